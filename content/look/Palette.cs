@@ -1,0 +1,27 @@
+namespace Tolvek.Vantholm.Content;
+
+/// <summary>The game's colours. Everything drawn takes its colour from here, at most lightened or darkened.</summary>
+public static class Palette
+{
+    // The player's side.
+    public static readonly Color Steel = Color.Rgb(0x3F7FBF);
+    public static readonly Color Sand = Color.Rgb(0xE8DCC0);
+    public static readonly Color Signal = Color.Rgb(0xF5C542);
+
+    // The enemy.
+    public static readonly Color Rust = Color.Rgb(0xC8473A);
+    public static readonly Color Charcoal = Color.Rgb(0x3A3640);
+
+    // The land.
+    public static readonly Color Meadow = Color.Rgb(0x7FB069);
+    public static readonly Color Desert = Color.Rgb(0xE0BE7E);
+    public static readonly Color Snow = Color.Rgb(0xE6EEF4);
+    public static readonly Color Road = Color.Rgb(0xB08D62);
+    public static readonly Color Water = Color.Rgb(0x4FA3C7);
+
+    // The interface.
+    public static readonly Color Slate = Color.Rgb(0x1F2A38);
+    public static readonly Color OffWhite = Color.Rgb(0xF4F1E8);
+    public static readonly Color Green = Color.Rgb(0x7BBA32);
+    public static readonly Color Red = Color.Rgb(0xE0524D);
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Quarn.Engine.Assets;
+using Quarn.Engine.Collections;
+using Quarn.Engine.Storage;
+using Quarn.Engine.Tweens;
+
+namespace Quarn.Engine;
+
+/// <summary>
+/// Owns all the state of one running game. It is bound to the thread that made it, so several games can run side by
+/// side in one process. It never looks at a clock of its own: whoever drives it says how long each frame took.
+/// </summary>
+public sealed class EngineHost : IDisposable
+{
+    [ThreadStatic]
+    private static EngineHost? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    public EngineHost(HostOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("This thread already runs an engine host.");
+
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        _current = this;
+
+        DataFolder = options.DataFolder;
+        LogHandler = options.LogHandler ?? new ConsoleLogHandler(showInformation: options.IsDevelopment);
+        Application = new Application(options.Product, options.IsDevelopment);
+        Clock = new Clock(options.Calendar, options.StartDate);
+        Random = new RandomSources(options.Seed);
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        Scheduler = new Scheduler(Clock);
+        Assets = new AssetStore(options.Catalog);
+        Scenes = new SceneDirector(options.Catalog);
+
+        SynchronizationContext.SetSynchronizationContext(Scheduler);
+    }
+
+    /// <summary>The host of the calling thread.</summary>
+    public static EngineHost Current => _current ?? throw new InvalidOperationException("No engine host runs on this thread.");
+
+    internal static EngineHost? CurrentOrNone => _current;
+
+    public string DataFolder { get; }
+
+    public ILogHandler LogHandler { get; set; }
+
+    public Application Application { get; }
+
+    public Clock Clock { get; }
+
+    public RandomSources Random { get; }
+
+    public Preferences Preferences { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public AssetStore Assets { get; }
+
+    public SceneDirector Scenes { get; }
+
+    internal ComponentHooks Hooks { get; } = new();
+
+    internal Roster<Routine> Routines { get; } = new();
+
+    internal Roster<Tween> Tweens { get; } = new();
+
+    /// <summary>Runs one frame, up to but not including drawing.</summary>
+    /// <param name="realSeconds">The real time that has passed since the frame before.</param>
+    public void RunFrame(float realSeconds)
+    {
+        if (_current != this)
+            throw new InvalidOperationException("A host runs only on its own thread, and only until it is disposed.");
+
+        Clock.Advance(realSeconds);
+
+        Hooks.Start();
+
+        while (Clock.TakeFixedStep())
+        {
+            Hooks.FixedStep();
+        }
+
+        Hooks.Update();
+
+        foreach (var routine in Routines)
+            routine.Advance();
+
+        foreach (var tween in Tweens)
+            tween.Advance();
+
+        Scheduler.Resume();
+        Scenes.Advance();
+
+        // What has appeared during this frame gets its late update before it is first drawn.
+        Hooks.Start();
+        Hooks.LateUpdate();
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Application.AnnounceQuit();
+        Scenes.UnloadEverything();
+
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+}
