@@ -1,0 +1,3 @@
+namespace Quarn.Utils;
+
+public readonly record struct FloatLimits(float Min, float Max);
