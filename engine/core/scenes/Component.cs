@@ -38,6 +38,8 @@ public abstract class Component
 
     protected Clock Clock => Owner.Host.Clock;
 
+    internal bool HasOwner => _owner is not null;
+
     internal List<Routine> Routines => _routines ??= [];
 
     /// <summary>Starts a routine that stops when the object becomes inactive.</summary>
@@ -129,6 +131,13 @@ public abstract class Component
         Refresh();
         if (_wasCreated)
             Guard.Call(this, static component => component.OnDestroyed(), this);
+        else
+            OnDiscarded();
+    }
+
+    /// <summary>In place of <see cref="OnDestroyed"/>, for a component that was never created.</summary>
+    internal virtual void OnDiscarded()
+    {
     }
 
     internal void Start()
