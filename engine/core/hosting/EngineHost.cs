@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Collections;
 using Quarn.Engine.Storage;
@@ -67,6 +68,8 @@ public sealed class EngineHost : IDisposable
 
     internal Roster<Tween> Tweens { get; } = new();
 
+    internal Roster<Animator> Animators { get; } = new();
+
     /// <summary>Runs one frame, up to but not including drawing.</summary>
     /// <param name="realSeconds">The real time that has passed since the frame before.</param>
     public void RunFrame(float realSeconds)
@@ -93,6 +96,9 @@ public sealed class EngineHost : IDisposable
 
         Scheduler.Resume();
         Scenes.Advance();
+
+        foreach (var animator in Animators)
+            Guard.Call(animator, static animator => animator.Advance(), animator);
 
         // What has appeared during this frame gets its late update before it is first drawn.
         Hooks.Start();

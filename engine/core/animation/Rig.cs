@@ -1,0 +1,81 @@
+namespace Quarn.Engine.Animation;
+
+/// <summary>The objects of one model that a graph moves, with the pose they were found in.</summary>
+internal sealed class Rig
+{
+    private readonly Bone[] _bones;
+    private readonly (int Slot, Action<float> Write)[] _values;
+
+    public Rig(GraphPlan plan, SceneObject root)
+    {
+        Neutral = new float[plan.SlotCount];
+        Scratch = new float[plan.SlotCount];
+        var bones = new List<Bone>();
+        var values = new List<(int, Action<float>)>();
+
+        foreach (var part in plan.Parts)
+        {
+            Neutral.AsSpan((part.FirstSlot + Channel.ScaleX.Offset)..(part.FirstSlot + Channel.TransformChannels)).Fill(1);
+            if (Find(root, part.Name)?.Transform is { } transform)
+                bones.Add(new Bone(part, transform, transform.LocalPosition, transform.LocalRotation, transform.LocalScale));
+        }
+
+        foreach (var (name, channel, slot) in plan.Values)
+        {
+            if (Find(root, name) is not { } part)
+                continue;
+
+            (Neutral[slot], var write) = channel.Bind!(part);
+            values.Add((slot, write));
+        }
+
+        (_bones, _values) = ([.. bones], [.. values]);
+    }
+
+    /// <summary>For each slot, the value of a track that changes nothing.</summary>
+    public float[] Neutral { get; }
+
+    /// <summary>Room for one pose while it is being summed.</summary>
+    public float[] Scratch { get; }
+
+    /// <summary>Takes whole turns out of a pose, so that a fade from a spinning part goes the short way.</summary>
+    public void Unwind(float[] pose)
+    {
+        foreach (var bone in _bones)
+        {
+            foreach (ref var angle in pose.AsSpan(bone.Plan.FirstSlot + Channel.Pitch.Offset, 3))
+                angle = Scalar.TurnBetween(0, angle);
+        }
+    }
+
+    // Only what some clip touches is written, so code may turn a part that the clips only shift.
+    public void Apply(float[] pose)
+    {
+        foreach (ref readonly var bone in _bones.AsSpan())
+        {
+            var offsets = pose.AsSpan(bone.Plan.FirstSlot, Channel.TransformChannels);
+            if (bone.Plan.Moves)
+                bone.Transform.LocalPosition = bone.Position + new Vector3(offsets);
+            if (bone.Plan.Turns)
+                bone.Transform.LocalRotation = bone.Rotation * Quaternion.FromAngles(offsets[3], offsets[4], offsets[5]);
+            if (bone.Plan.Scales)
+                bone.Transform.LocalScale = bone.Scale * (Vector3.One + new Vector3(offsets[6..])) * (1 + offsets[9]);
+        }
+
+        foreach (var (slot, write) in _values)
+            write(Neutral[slot] + pose[slot]);
+    }
+
+    private static SceneObject? Find(SceneObject root, string name)
+    {
+        var path = name.TrimEnd('?');
+        var part = path == "" ? root : root.Subtree(includeInactive: true).Select(member => member.FindChild(path))
+            .FirstOrDefault(found => found is not null);
+        if (part is null && path == name)
+            Log.Error($"A clip of {root} moves the part \"{name}\", and there is none.");
+
+        return part;
+    }
+
+    private readonly record struct Bone(PartPlan Plan, Transform Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+}
