@@ -2,6 +2,7 @@ using System.Globalization;
 using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Collections;
+using Quarn.Engine.Input;
 using Quarn.Engine.Storage;
 using Quarn.Engine.Tweens;
 
@@ -29,12 +30,20 @@ public sealed class EngineHost : IDisposable
         DataFolder = options.DataFolder;
         LogHandler = options.LogHandler ?? new ConsoleLogHandler(showInformation: options.IsDevelopment);
         Application = new Application(options.Product, options.IsDevelopment);
+        Platform = options.Platform ?? new HeadlessPlatform();
+        Pointer = new PointerDispatcher(Input);
         Clock = new Clock(options.Calendar, options.StartDate);
         Random = new RandomSources(options.Seed);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
         Scheduler = new Scheduler(Clock);
         Assets = new AssetStore(options.Catalog);
         Scenes = new SceneDirector(options.Catalog);
+
+        Application.FocusChanged += focused =>
+        {
+            if (!focused)
+                Input.Queue.ReleaseAll();
+        };
 
         SynchronizationContext.SetSynchronizationContext(Scheduler);
     }
@@ -49,6 +58,12 @@ public sealed class EngineHost : IDisposable
     public ILogHandler LogHandler { get; set; }
 
     public Application Application { get; }
+
+    public IPlatform Platform { get; }
+
+    public InputState Input { get; } = new();
+
+    public PointerDispatcher Pointer { get; }
 
     public Clock Clock { get; }
 
@@ -78,6 +93,9 @@ public sealed class EngineHost : IDisposable
             throw new InvalidOperationException("A host runs only on its own thread, and only until it is disposed.");
 
         Clock.Advance(realSeconds);
+
+        Input.Poll();
+        Pointer.Dispatch();
 
         Hooks.Start();
 

@@ -23,6 +23,9 @@ public sealed record HostOptions
 
     public DateTime StartDate { get; init; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>The system around the game; a <see cref="HeadlessPlatform"/> when none is given.</summary>
+    public IPlatform? Platform { get; init; }
+
     /// <summary>Where the log goes; the console when none is given.</summary>
     public ILogHandler? LogHandler { get; init; }
 }
