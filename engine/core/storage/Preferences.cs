@@ -21,6 +21,17 @@ public sealed partial class Preferences(string path)
     public void Set(string key, string value)
     {
         Values[key] = value;
+        Write();
+    }
+
+    public void Remove(string key)
+    {
+        if (Values.Remove(key))
+            Write();
+    }
+
+    private void Write()
+    {
         try
         {
             SafeFile.Replace(path, JsonSerializer.Serialize(Values, Json.Default.DictionaryStringString));
