@@ -3,6 +3,7 @@ using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Collections;
 using Quarn.Engine.Input;
+using Quarn.Engine.Rendering;
 using Quarn.Engine.Storage;
 using Quarn.Engine.Tweens;
 
@@ -76,6 +77,8 @@ public sealed class EngineHost : IDisposable
     public AssetStore Assets { get; }
 
     public SceneDirector Scenes { get; }
+
+    public Graphics Graphics { get; } = new();
 
     internal ComponentHooks Hooks { get; } = new();
 

@@ -1,0 +1,28 @@
+namespace Quarn.Engine.Rendering;
+
+/// <summary>Lights its scene and casts the shadows. Without one, a scene has the default light and no shadows.</summary>
+public sealed class Sun : Component
+{
+    public Daylight Light { get; set; } = Daylight.Default;
+
+    protected override void OnEnabled() => Host.Graphics.Suns.Add(this);
+
+    protected override void OnDisabled() => Host.Graphics.Suns.Remove(this);
+}
+
+/// <summary>The defaults add up to white on level ground, so that it shows exactly the colour it was given.</summary>
+public sealed record Daylight
+{
+    public static Daylight Default { get; } = new();
+
+    /// <summary>The way the light travels.</summary>
+    public Vector3 Direction { get; init => field = value.Normalized; } = new Vector3(0.56f, -0.76f, 0.33f).Normalized;
+
+    public Color Sunlight { get; init; } = new(0.59f, 0.49f, 0.28f);
+
+    /// <summary>What a face that looks up gets even in the shade.</summary>
+    public Color Sky { get; init; } = new(0.55f, 0.63f, 0.79f);
+
+    /// <summary>What a face that looks down gets.</summary>
+    public Color Bounce { get; init; } = new(0.50f, 0.47f, 0.50f);
+}

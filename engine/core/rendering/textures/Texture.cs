@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Quarn.Engine.Rendering;
+
+public enum TextureFilter
+{
+    /// <summary>Blends neighbouring pixels, and stays clean when shown much smaller than it is.</summary>
+    Mipmapped,
+
+    /// <summary>Blends neighbouring pixels. Cheaper, for what is shown at its own size or larger.</summary>
+    Linear,
+
+    Nearest,
+}
+
+/// <summary>A picture of premultiplied RGBA bytes. Its first row is the bottom one, at v = 0.</summary>
+public class Texture(int width, int height)
+{
+    private Action<SKCanvas>? _drawing;
+
+    public static Texture White { get; } = Generate(1, 1, (_, _) => Color.White, TextureFilter.Nearest);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public Vector2 Size => new(width, height);
+
+    public TextureFilter Filter { get; init; }
+
+    public bool Repeats { get; init; }
+
+    /// <summary>Made when first asked for. After writing to them, call <see cref="MarkChanged"/>.</summary>
+    public byte[] Pixels => field ??= IsDrawing ? Rasterize(width, height) : new byte[width * height * 4];
+
+    /// <summary>Whether it is a vector drawing, which can be rasterized at any size.</summary>
+    public bool IsDrawing => _drawing is not null;
+
+    public int Version { get; private set; }
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
+            float alpha = pixel[3];
+            return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+        }
+        set
+        {
+            BitConverter.TryWriteBytes(Pixels.AsSpan((y * width + x) * 4, 4), value.Premultiplied.Packed);
+            MarkChanged();
+        }
+    }
+
+    public static Texture Generate(
+        int width, int height, Func<int, int, Color> colorAt, TextureFilter filter = TextureFilter.Linear, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Filter = filter, Repeats = repeats };
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                texture[x, y] = colorAt(x, y);
+        }
+
+        return texture;
+    }
+
+    /// <summary>A vector drawing, on a canvas whose y runs down. It is not run until something shows it.</summary>
+    public static Texture Draw(
+        int width, int height, Action<SKCanvas> drawing, TextureFilter filter = TextureFilter.Mipmapped, bool repeats = false) =>
+        new(width, height) { _drawing = drawing, Filter = filter, Repeats = repeats };
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>The pixels of a drawing, stretched to a size.</summary>
+    public byte[] Rasterize(int pixelWidth, int pixelHeight)
+    {
+        var drawing = _drawing ?? throw new InvalidOperationException("Only a drawing can be rasterized.");
+        using var bitmap = new SKBitmap(InfoFor(pixelWidth, pixelHeight));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, pixelHeight);
+        canvas.Scale((float)pixelWidth / width, (float)-pixelHeight / height);
+        drawing(canvas);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>A copy, the right way up for a canvas.</summary>
+    public SKImage ToImage()
+    {
+        var stride = width * 4;
+        var flipped = new byte[Pixels.Length];
+        for (var y = 0; y < height; y++)
+            Pixels.AsSpan(y * stride, stride).CopyTo(flipped.AsSpan((height - 1 - y) * stride));
+
+        return SKImage.FromPixelCopy(InfoFor(width, height), flipped);
+    }
+
+    public void SavePng(string path)
+    {
+        using var image = ToImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}
