@@ -2,6 +2,7 @@ using System.Globalization;
 using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Collections;
+using Quarn.Engine.Collision;
 using Quarn.Engine.Input;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.Storage;
@@ -78,6 +79,8 @@ public sealed class EngineHost : IDisposable
 
     public SceneDirector Scenes { get; }
 
+    public CollisionSpace Collision { get; } = new();
+
     public Graphics Graphics { get; } = new();
 
     internal ComponentHooks Hooks { get; } = new();
@@ -105,6 +108,7 @@ public sealed class EngineHost : IDisposable
         while (Clock.TakeFixedStep())
         {
             Hooks.FixedStep();
+            Collision.ReportOverlaps();
         }
 
         Hooks.Update();
