@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quarn.Engine.Desktop;
 using Quarn.Engine.Storage;
 using Tolvek.Vantholm.Content;
 
@@ -12,14 +13,15 @@ var development = new Option<bool>("--dev") { Description = "Show information li
 var game = new RootCommand("Vantholm, a tower-defence game.") { dataFolder, development };
 game.SetAction(arguments =>
 {
-    using var host = new EngineHost(new HostOptions
+    var options = new HostOptions
     {
         DataFolder = arguments.GetRequiredValue(dataFolder),
         IsDevelopment = arguments.GetValue(development),
         Product = GameCatalog.Product,
         Catalog = GameCatalog.Create(),
         Calendar = TimeProvider.System,
-    });
-    host.RunFrame(0);
+        Seed = Environment.ProcessId ^ (int)TimeProvider.System.GetTimestamp(),
+    };
+    return GameWindow.Run(options, start: _ => { });
 });
 return game.Parse(args).Invoke();

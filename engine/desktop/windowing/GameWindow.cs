@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Quarn.Engine.Desktop;
+
+/// <summary>Runs a host in a window of its own, from the first frame until it is closed.</summary>
+public sealed unsafe class GameWindow
+{
+    private const float ShareOfDesktop = 0.8f;
+    private const float UsualMonitorRate = 60;
+
+    private readonly GlContext _context;
+    private readonly EngineHost _host;
+    private bool? _waitsForMonitor;
+
+    private GameWindow(GlContext context, EngineHost host) => (_context, _host) = (context, host);
+
+    private SDL_Window* Window => _context.Window;
+
+    private float MonitorRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Window)) is var mode && mode is not null && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : UsualMonitorRate;
+
+    /// <param name="options">The host's options. Its platform is the desktop.</param>
+    /// <param name="start">Loads the first scene.</param>
+    /// <returns>The exit code for the process.</returns>
+    public static int Run(HostOptions options, Action<EngineHost> start)
+    {
+        try
+        {
+            using var context = GlContext.InWindow(options.Product.Name, 1280, 720);
+            using var host = new EngineHost(options with { Platform = new DesktopPlatform() });
+            start(host);
+            new GameWindow(context, host).RunUntilClosed();
+            return 0;
+        }
+        catch (DisplayException failure)
+        {
+            Console.Error.WriteLine(options.IsDevelopment ? $"{failure.Message} ({failure.Detail})" : failure.Message);
+            return 1;
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static received =>
+    {
+        received.Cancel = true;
+        EventPump.PostQuit();
+    });
+
+    private void RunUntilClosed()
+    {
+        using var interruption = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
+
+        Show();
+        var events = new EventPump(_host, Window);
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        var lastFrame = TimeSpan.Zero;
+
+        for (events.Pump(); !_host.Application.IsQuitRequested; events.Pump())
+        {
+            var now = clock.Elapsed;
+            _host.RunFrame((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+
+            var frameRate = _host.Application.TargetFrameRate > 0 ? _host.Application.TargetFrameRate : MonitorRate;
+            FollowSettings(frameRate);
+            Draw();
+            SDL_DelayPrecise((ulong)pacer.RestAfterFrame(clock.Elapsed, frameRate).TotalNanoseconds);
+        }
+    }
+
+    private void Show()
+    {
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Window), &desktop))
+        {
+            var size = new Letterbox(desktop.w, desktop.h).Picture.Size * ShareOfDesktop;
+            SDL_SetWindowSize(Window, (int)size.X, (int)size.Y);
+        }
+
+        SDL_SetWindowMinimumSize(Window, 320, 180);
+        SDL_SetWindowPosition(Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowWindow(Window);
+    }
+
+    private void FollowSettings(float frameRate)
+    {
+        var waitsForMonitor = _host.Application.VerticalSyncCount > 0 && FramePacer.MayWaitForMonitor(frameRate, MonitorRate);
+        if (_waitsForMonitor != waitsForMonitor)
+            SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+
+        _waitsForMonitor = waitsForMonitor;
+
+        if (_host.Application.KeepScreenAwake == SDL_ScreenSaverEnabled())
+            _ = _host.Application.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        if (_host.Input.Keyboard.WantsText != SDL_TextInputActive(Window))
+            _ = _host.Input.Keyboard.WantsText ? SDL_StartTextInput(Window) : SDL_StopTextInput(Window);
+    }
+
+    private void Draw()
+    {
+        _context.Gl.ClearColor(0, 0, 0, 1);
+        _context.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(Window);
+    }
+}
