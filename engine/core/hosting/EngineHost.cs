@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
+using Quarn.Engine.Audio;
 using Quarn.Engine.Collections;
 using Quarn.Engine.Collision;
 using Quarn.Engine.Input;
@@ -40,6 +41,7 @@ public sealed class EngineHost : IDisposable
         Scheduler = new Scheduler(Clock);
         Assets = new AssetStore(options.Catalog);
         Scenes = new SceneDirector(options.Catalog);
+        Sound = new SoundEngine(Assets, Clock, Random.Cosmetic);
 
         Application.FocusChanged += focused =>
         {
@@ -78,6 +80,8 @@ public sealed class EngineHost : IDisposable
     public AssetStore Assets { get; }
 
     public SceneDirector Scenes { get; }
+
+    public SoundEngine Sound { get; }
 
     public CollisionSpace Collision { get; } = new();
 
@@ -128,6 +132,7 @@ public sealed class EngineHost : IDisposable
         // What has appeared during this frame gets its late update before it is first drawn.
         Hooks.Start();
         Hooks.LateUpdate();
+        Sound.Advance();
     }
 
     public void Dispose()
