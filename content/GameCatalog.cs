@@ -1,4 +1,6 @@
 using Quarn.Engine.Assets;
+using Quarn.Engine.Documents;
+using Tolvek.Vantholm.Content.Configs;
 
 namespace Tolvek.Vantholm.Content;
 
@@ -7,9 +9,13 @@ public static class GameCatalog
 {
     public static ProductInfo Product { get; } = new("Vantholm", typeof(GameCatalog).Assembly.GetName().Version!.ToString(3));
 
-    public static Catalog Create()
+    public static Catalog Create() => Create(ShippedData.Files);
+
+    /// <param name="data">Stands for content/data.</param>
+    public static Catalog Create(IDataFiles data)
     {
         var catalog = new Catalog();
+        catalog.AddConfigs(data);
         return catalog;
     }
 }

@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Quarn.Engine.Graphs;
 
 public abstract class Node
 {
     private readonly List<Port> _ports = [];
 
+    [JsonIgnore]
     public string Name { get; set; } = "";
 
     /// <summary>Where the node lies in a drawing of its graph, with y growing downward.</summary>

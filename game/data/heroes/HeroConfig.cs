@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tolvek.Vantholm.Configs.Match.Hero.Abilities;
 
 namespace Tolvek.Vantholm.Configs.Match;
@@ -7,6 +8,7 @@ public sealed class HeroConfig : IHeroConfig, IPrefabSelector
     public const string LEVEL_LOCALIZATION_KEY = "hero_card_level_label";
     public const string MAX_LEVEL_KEY = "hero_max_level";
 
+    [JsonIgnore]
     public string Id { get; set; } = "";
 
     public string PrefabAssetPath { get; init; } = "";

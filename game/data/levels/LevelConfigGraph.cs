@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quarn.Engine.Graphs;
 using Tolvek.Vantholm.Configs.Rewards;
 
@@ -15,6 +16,7 @@ public sealed class LevelConfigGraph : NodeGraph, ILevelConfig
             values.AddSlot().Connect(AddNode(wave).Parent);
     }
 
+    [JsonIgnore]
     public string Id { get; set; } = "";
 
     public IReadOnlyList<Reward> Rewards { get; init; } = [];

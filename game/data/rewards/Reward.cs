@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tolvek.Vantholm.Configs.Rewards;
 
 public sealed class Reward
@@ -21,6 +23,7 @@ public enum RewardCategory
 /// <summary>A kind of reward.</summary>
 public sealed class RewardType
 {
+    [JsonIgnore]
     public string RewardId { get; set; } = "";
 
     public RewardCategory Category { get; init; }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tolvek.Vantholm.Configs.Match.Abilities;
 
 namespace Tolvek.Vantholm.Configs.Match;
@@ -23,6 +24,7 @@ public interface ITowerConfig : IResourceOwner, IAllAbilities
 /// <summary>One grade of one tower.</summary>
 public sealed class TowerConfig : AllAbilities, ITowerConfig, IPrefabSelector
 {
+    [JsonIgnore]
     public string Id { get; set; } = "";
 
     public string Name { get; init; } = "";

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quarn.Engine.Graphs;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
 using Tolvek.Vantholm.Match.Ecs.Features.Unit;
@@ -16,6 +17,7 @@ public sealed class TowerTreeConfigGraph : NodeGraph, ITowerTreeConfig
 
     public string SelectedIcon { get; init; } = "";
 
+    [JsonIgnore]
     public string Id { get; set; } = "";
 
     public ITowerGrade? StartGrade => field ??= Grades.FirstOrDefault(grade => grade.PreviousGrade is null);

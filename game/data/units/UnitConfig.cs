@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tolvek.Vantholm.Configs.Match.Abilities;
 
 namespace Tolvek.Vantholm.Configs.Match;
@@ -17,6 +18,7 @@ public interface IUnitConfig : IResourceOwner, IAllAbilities
 /// <summary>One kind of enemy.</summary>
 public sealed class UnitConfig : AllAbilities, IUnitConfig, IPrefabSelector
 {
+    [JsonIgnore]
     public string Id { get; set; } = "";
 
     public string Name { get; init; } = "";

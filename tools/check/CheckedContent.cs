@@ -1,0 +1,30 @@
+using Quarn.Engine.Assets;
+using Tolvek.Vantholm.Configs;
+using Tolvek.Vantholm.Content;
+using Tolvek.Vantholm.Content.Configs;
+
+namespace Tolvek.Vantholm.Tools.Check;
+
+/// <summary>What the rules look at, and where they report. Values that could not be read are left out of it.</summary>
+public sealed class CheckedContent(IDataFiles files)
+{
+    public IDataFiles Files => files;
+
+    /// <summary>Holds the errors, both of reading and of the rules.</summary>
+    public DataReader Reader { get; } = new(files);
+
+    public GameConfigs Configs => field ??= GameConfigsReader.Read(Reader);
+
+    public Catalog Catalog => field ??= GameCatalog.Create(files);
+
+    public void Report(DataPlace place, string message) => Reader.Report(place, message);
+
+    /// <param name="condition">What the rule asks for.</param>
+    /// <param name="place">Where it is authored.</param>
+    /// <param name="otherwise">The error when it does not hold.</param>
+    public void Require(bool condition, DataPlace place, string otherwise)
+    {
+        if (!condition)
+            Report(place, otherwise);
+    }
+}
