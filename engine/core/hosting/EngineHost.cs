@@ -8,6 +8,7 @@ using Quarn.Engine.Input;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.Storage;
 using Quarn.Engine.Tweens;
+using Quarn.Engine.UI;
 
 namespace Quarn.Engine;
 
@@ -35,6 +36,7 @@ public sealed class EngineHost : IDisposable
         Application = new Application(options.Product, options.IsDevelopment);
         Platform = options.Platform ?? new HeadlessPlatform();
         Pointer = new PointerDispatcher(Input);
+        Pointer.Interface.Add(Ui);
         Clock = new Clock(options.Calendar, options.StartDate);
         Random = new RandomSources(options.Seed);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
@@ -87,6 +89,8 @@ public sealed class EngineHost : IDisposable
 
     public Graphics Graphics { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     internal ComponentHooks Hooks { get; } = new();
 
     internal Roster<Routine> Routines { get; } = new();
@@ -132,6 +136,7 @@ public sealed class EngineHost : IDisposable
         // What has appeared during this frame gets its late update before it is first drawn.
         Hooks.Start();
         Hooks.LateUpdate();
+        Ui.LayOut();
         Sound.Advance();
     }
 

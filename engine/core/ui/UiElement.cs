@@ -1,0 +1,22 @@
+namespace Quarn.Engine.UI;
+
+/// <summary>A component that works within its object's <see cref="UiRect"/>.</summary>
+public abstract class UiElement : Component
+{
+    public UiRect Rect => field ??= Owner.Get<UiRect>();
+}
+
+/// <summary>Hides whatever lies outside its rectangle, from the eye and from the pointer.</summary>
+public sealed class UiClip : UiElement;
+
+/// <summary>Settings for its object and everything under it. Those of nested groups combine.</summary>
+public sealed class UiGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Without it, the controls inside look disabled and do nothing, but still hide what lies under them.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Without it, the pointer passes through everything inside.</summary>
+    public bool CatchesPointer { get; set; } = true;
+}
