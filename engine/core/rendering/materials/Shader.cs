@@ -10,12 +10,14 @@ namespace Quarn.Engine.Rendering;
 /// <param name="Surface">Defines <c>vec4 surface()</c>: the colour before lighting, with straight alpha.</param>
 public sealed record Shader(string Name, string Surface)
 {
-    private const string VertexColor = "vec4 surface() { return vColor; }";
-
     /// <summary>Vertex colours in daylight. "_Factor", from 0 to 1, makes an object flash white.</summary>
-    public static Shader Lit { get; } = new(nameof(Lit), VertexColor) { IsLit = true, InstanceProperty = "_Factor" };
+    public static Shader Lit { get; } = new(nameof(Lit), "vec4 surface() { return mix(vColor, vec4(1.0), vValue.x * 0.75); }")
+    {
+        IsLit = true,
+        InstanceProperty = "_Factor",
+    };
 
-    public static Shader Plain { get; } = new(nameof(Plain), VertexColor);
+    public static Shader Plain { get; } = new(nameof(Plain), "vec4 surface() { return vColor; }");
 
     public static Shader Textured { get; } = new(nameof(Textured), "vec4 surface() { return vColor * texel(); }");
 

@@ -1,0 +1,98 @@
+using Quarn.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Quarn.Engine.Desktop.Rendering;
+
+[Flags]
+internal enum BatchKinds
+{
+    Static = 1,
+    Moving = 2,
+    All = Static | Moving,
+}
+
+/// <summary>The two ways of putting pixels into the bound target: a list's batches, or one material over all of it.</summary>
+internal static class Drawing
+{
+    private static readonly Instance[] Single = [new(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Color.White, default)];
+
+    extension(DrawBatch batch)
+    {
+        public bool IsAmong(BatchKinds kinds) =>
+            (kinds & (batch.Key.IsStatic ? BatchKinds.Static : BatchKinds.Moving)) != 0 && batch.IsVisible;
+    }
+
+    extension(GlDevice device)
+    {
+        public void DrawSurfaces(DrawList list, BatchKinds kinds, in PassSetting pass)
+        {
+            // Where alpha holds the sunlight, a blended surface must leave it as it is.
+            var keepsAlpha = (pass.Features & ShaderFeatures.KeepsSunlight) != 0;
+            device.Gl.BlendFuncSeparate(
+                BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha,
+                keepsAlpha ? BlendingFactor.Zero : BlendingFactor.One, keepsAlpha ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+
+            // Blended surfaces are drawn a little nearer than they are, so that marks may lie right on the ground.
+            device.Gl.PolygonOffset(-2, -8);
+            foreach (var batch in list.Batches)
+            {
+                if (!batch.IsAmong(kinds))
+                    continue;
+
+                var blends = batch.Blend != Blend.Opaque;
+                device.Switch(EnableCap.Blend, blends);
+                device.Switch(EnableCap.PolygonOffsetFill, blends);
+                device.Switch(EnableCap.DepthTest, batch.Key.Material.TestsDepth);
+                device.Gl.DepthMask(!blends);
+                device.Textures.Bind(batch.Key.Texture ?? Texture.White);
+                device.Draw(batch, FeaturesOf(batch, pass.Features), pass);
+            }
+        }
+
+        public void DrawCasters(DrawList list, BatchKinds kinds, in PassSetting pass)
+        {
+            device.Gl.Disable(EnableCap.Blend);
+            device.Gl.Enable(EnableCap.DepthTest);
+            device.Gl.Enable(EnableCap.PolygonOffsetFill);
+            foreach (var batch in list.Batches)
+            {
+                if (batch.Key.CastsShadows && batch.IsAmong(kinds))
+                    device.Draw(batch, ShaderFeatures.DepthOnly, pass);
+            }
+        }
+
+        /// <summary>The picture to work on is whatever is bound to the first texture unit.</summary>
+        public void DrawFullScreen(Material material, in PassSetting pass)
+        {
+            if (device.ProgramFor(new ShaderVariant(material.Shader, ShaderFeatures.FullScreen)) is not { } program)
+                return;
+
+            program.Use(pass, material);
+            device.Draw(Mesh.Quad, Single);
+        }
+
+        public void DrawThrough(Material material, FrameBuffer source)
+        {
+            device.DrawFlat(blends: false);
+            device.Textures.Bind(source.Color, unit: 0, source.Kind);
+            device.DrawFullScreen(material, new PassSetting { Light = Daylight.Default });
+        }
+
+        private void Draw(DrawBatch batch, ShaderFeatures features, in PassSetting pass)
+        {
+            if (device.ProgramFor(new ShaderVariant(batch.Shader, features)) is not { } program)
+                return;
+
+            var material = batch.Key.Material;
+            device.Switch(EnableCap.CullFace, material.Sides != Sides.Both);
+            device.Gl.CullFace(material.Sides == Sides.Back ? TriangleFace.Front : TriangleFace.Back);
+            program.Use(pass, material, batch.Key.Overrides);
+            device.Draw(batch.Mesh, batch.Instances);
+        }
+    }
+
+    private static ShaderFeatures FeaturesOf(DrawBatch batch, ShaderFeatures ofPass) =>
+        (batch.Shader.IsLit ? ofPass | ShaderFeatures.Lit : ofPass & ShaderFeatures.KeepsSunlight)
+        | (batch.Mesh.IsFaceted ? ShaderFeatures.Faceted : 0)
+        | batch.Blend switch { Blend.Alpha => ShaderFeatures.Blended, Blend.Additive => ShaderFeatures.Additive, _ => 0 };
+}
