@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow
         {
             using var context = GlContext.InWindow(options.Product.Name, 1280, 720);
             using var host = new EngineHost(options with { Platform = new DesktopPlatform() });
+            using var audio = AudioDevice.Open(host.Sound);
             start(host);
             new GameWindow(context, host).RunUntilClosed();
             return 0;
