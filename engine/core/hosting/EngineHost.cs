@@ -5,6 +5,7 @@ using Quarn.Engine.Audio;
 using Quarn.Engine.Collections;
 using Quarn.Engine.Collision;
 using Quarn.Engine.Input;
+using Quarn.Engine.Particles;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.Storage;
 using Quarn.Engine.Tweens;
@@ -99,6 +100,8 @@ public sealed class EngineHost : IDisposable
 
     internal Roster<Animator> Animators { get; } = new();
 
+    internal Roster<ParticleSystem> ParticleSystems { get; } = new();
+
     /// <summary>Runs one frame, up to but not including drawing.</summary>
     /// <param name="realSeconds">The real time that has passed since the frame before.</param>
     public void RunFrame(float realSeconds)
@@ -132,6 +135,9 @@ public sealed class EngineHost : IDisposable
 
         foreach (var animator in Animators)
             Guard.Call(animator, static animator => animator.Advance(), animator);
+
+        foreach (var particles in ParticleSystems)
+            Guard.Call(particles, static particles => particles.Advance(), particles);
 
         // What has appeared during this frame gets its late update before it is first drawn.
         Hooks.Start();

@@ -41,7 +41,10 @@ public sealed class DrawList
     public void Collect(Renderer renderer) => Guard.Call((renderer, list: this), static call => call.renderer.Submit(call.list), renderer);
 
     /// <summary>Where a renderer adds any number of copies of a mesh. Ask again in every frame.</summary>
-    public DrawBatch Batch(Renderer renderer, Mesh mesh, Texture? texture = null) => Open(renderer, mesh, texture);
+    public DrawBatch Batch(Renderer renderer, Mesh mesh, Texture? texture = null) => Open(renderer, renderer.Material, mesh, texture);
+
+    /// <summary>For what a renderer draws in another material than its own.</summary>
+    public DrawBatch Batch(Renderer renderer, Mesh mesh, Material material) => Open(renderer, material, mesh, texture: null);
 
     /// <summary>The pose in which <see cref="Mesh.Quad"/> faces the camera, rolled anticlockwise by some degrees.</summary>
     public Matrix4x4 FacingCamera(Vector3 position, Vector2 size, float roll = 0)
@@ -60,7 +63,7 @@ public sealed class DrawList
         if (points.Count < 2)
             return;
 
-        var batch = Open(renderer, mesh: null, texture: null);
+        var batch = Open(renderer, renderer.Material, mesh: null, texture: null);
         if (batch.Instances.IsEmpty)
             batch.Add(Matrix4x4.Identity, Color.White);
 
@@ -78,9 +81,9 @@ public sealed class DrawList
         }
     }
 
-    private DrawBatch Open(Renderer renderer, Mesh? mesh, Texture? texture)
+    private DrawBatch Open(Renderer renderer, Material material, Mesh? mesh, Texture? texture)
     {
-        var (material, overrides) = (renderer.Material, renderer.Overrides);
+        var overrides = renderer.Overrides;
         var value = Vector4.Zero;
         var ownProperties = overrides?.Count ?? 0;
         if (material.Shader.InstanceProperty is { } id)
