@@ -1,0 +1,84 @@
+using Quarn.Engine.Rendering;
+
+namespace Quarn.Engine.Modelling;
+
+/// <summary>
+/// A tree of named, rigid parts. Everything built from one model shares its meshes and is drawn together, at one draw call
+/// for each part that has a shape; so keep a model in a static field.
+/// </summary>
+public sealed class Model(string name, Shape shape, params Model[] parts)
+{
+    private readonly Lock _meshing = new();
+    private Mesh? _mesh;
+
+    public Model(string name, params Model[] parts) : this(name, Shape.Nothing, parts)
+    {
+    }
+
+    public string Name => name;
+
+    /// <summary>In the whole model's space.</summary>
+    public Vector3 Pivot { get; init; }
+
+    public Material Material { get; init; } = Material.Lit;
+
+    /// <summary>All its parts as one shape, for use in another model.</summary>
+    public Shape Whole => shape + Shape.Join(parts.Select(part => part.Whole));
+
+    /// <summary>Of this part alone, about its pivot.</summary>
+    public Mesh Mesh
+    {
+        get
+        {
+            lock (_meshing)
+                return _mesh ??= shape.At(-Pivot).ToMesh();
+        }
+    }
+
+    /// <summary>The same part on the other side. The parts under it keep their names.</summary>
+    public Model Flipped(string newName) => new(newName, shape.Flipped(), [.. parts.Select(part => part.Flipped(part.Name))])
+    {
+        Pivot = Pivot with { X = -Pivot.X },
+        Material = Material,
+    };
+
+    /// <summary>The same part elsewhere, with everything under it.</summary>
+    public Model At(double x, double y, double z, string? newName = null) =>
+        new(newName ?? name, shape.At(x, y, z), [.. parts.Select(part => part.At(x, y, z))])
+        {
+            Pivot = Pivot + new Vector3((float)x, (float)y, (float)z),
+            Material = Material,
+        };
+
+    public Model Scaled(double factor) => new(name, shape.Scaled(factor), [.. parts.Select(part => part.Scaled(factor))])
+    {
+        Pivot = Pivot * (float)factor,
+        Material = Material,
+    };
+
+    /// <summary>The same part in another material, such as <see cref="Material.Plain"/> for a lamp.</summary>
+    public Model In(Material material) => new(name, shape, parts) { Pivot = Pivot, Material = material };
+
+    /// <summary>An object for each part, with the components on the topmost.</summary>
+    public SceneObject Build(params ReadOnlySpan<Component> components) => Build(Vector3.Zero, isStatic: false, components);
+
+    /// <summary>Builds it as a prop that never moves.</summary>
+    public SceneObject Place(Vector3 position, float yaw = 0, float scale = 1)
+    {
+        var prop = Build(Vector3.Zero, isStatic: true, []);
+        (prop.Transform.LocalPosition, prop.Transform.Yaw, prop.Transform.LocalScale) = (position, yaw, new Vector3(scale));
+        return prop;
+    }
+
+    private SceneObject Build(Vector3 parentPivot, bool isStatic, ReadOnlySpan<Component> components)
+    {
+        var built = new SceneObject(name, components) { Transform = { LocalPosition = Pivot - parentPivot } };
+        if (!shape.IsEmpty)
+            built.Add(new MeshRenderer(Mesh, Material) { IsStatic = isStatic });
+
+        foreach (var part in parts)
+            built.AddChild(part.Build(Pivot, isStatic, []));
+
+        return built;
+    }
+}
