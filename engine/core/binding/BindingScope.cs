@@ -16,3 +16,11 @@ public sealed class BindingScope : Component
             Guard.Call(binding, static binding => binding.InitIfBound(), binding);
     }
 }
+
+/// <summary>Offers, in the same way, a view model that another one keeps for life in a property.</summary>
+public sealed class PropertyScope(BoundValue property, Type kind) : Component
+{
+    public BoundValue Property => property;
+
+    public Type Kind => kind;
+}

@@ -25,20 +25,7 @@ public abstract class MemberBinding : Component
 
     protected PropertyEndPoint Resolve(BoundValue property) => new(FindViewModel(property.ViewModelType), property);
 
-    protected object FindViewModel(Type kind)
-    {
-        for (var holder = Owner; holder is not null; holder = holder.Parent)
-        {
-            for (var i = 0; i < holder.Components.Count; i++)
-            {
-                var candidate = holder.Components[i] is BindingScope scope ? scope.ViewModel : holder.Components[i];
-                if (kind.IsInstanceOfType(candidate))
-                    return candidate;
-            }
-        }
-
-        throw new InvalidOperationException($"{this} finds no {kind.Name} on or above its object.");
-    }
+    protected object FindViewModel(Type kind) => FindViewModel(kind, Owner);
 
     protected override void OnCreated()
     {
@@ -59,5 +46,27 @@ public abstract class MemberBinding : Component
     {
         if (_wasInitialised)
             Disconnect();
+    }
+
+    private object FindViewModel(Type kind, SceneObject start)
+    {
+        for (var holder = start; holder is not null; holder = holder.Parent)
+        {
+            for (var i = 0; i < holder.Components.Count; i++)
+            {
+                var candidate = holder.Components[i] switch
+                {
+                    BindingScope scope => scope.ViewModel,
+                    PropertyScope { Property: var property } scope when scope.Kind.IsAssignableTo(kind) =>
+                        property.ReadBoxed(FindViewModel(property.ViewModelType, holder)),
+                    var component => component,
+                };
+
+                if (kind.IsInstanceOfType(candidate))
+                    return candidate;
+            }
+        }
+
+        throw new InvalidOperationException($"{this} finds no {kind.Name} on or above its object.");
     }
 }

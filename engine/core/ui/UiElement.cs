@@ -19,4 +19,10 @@ public sealed class UiGroup : Component
 
     /// <summary>Without it, the pointer passes through everything inside.</summary>
     public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>Moves only the picture. Layout and pointer go on finding everything in its place.</summary>
+    public Vector2 Shift { get; set; }
+
+    /// <summary>An object has one group at most, which this adds if need be.</summary>
+    public static UiGroup Of(SceneObject element) => element.Find<UiGroup>() ?? element.Add(new UiGroup());
 }

@@ -21,6 +21,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private readonly Graphics _graphics;
     private readonly GlDevice _device;
     private readonly Studio _studio;
+    private readonly InterfacePass _interface;
     private readonly ResourceCache<Camera, CameraPass> _passes;
     private readonly List<Camera> _cameras = [];
     private FrameBuffer? _scene;
@@ -33,12 +34,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _graphics.Device = this;
         _device = new GlDevice(gl);
         _studio = new Studio(_device);
+        _interface = new InterfacePass(_device, host.Ui);
         _passes = new ResourceCache<Camera, CameraPass>(camera => new CameraPass(_device, camera));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
     }
-
-    public IOverlayPass? Overlay { get; set; }
 
     public GlDevice Device => _device;
 
@@ -67,7 +67,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         _graphics.Device = null;
-        foreach (var part in (IDisposable?[])[Overlay, _passes, _studio, _scene, _resolved, _spare, _device])
+        foreach (var part in (IDisposable?[])[_interface, _passes, _studio, _scene, _resolved, _spare, _device])
             part?.Dispose();
     }
 
@@ -112,7 +112,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             _device.DrawThrough(effect?.Material ?? (image.Samples > 1 ? Resolve : Copy), image);
 
         _device.DrawFlat(blends: true);
-        Overlay?.Draw(viewport);
+        _interface.Draw(viewport);
         _device.DrawFlat(blends: false);
     }
 

@@ -31,7 +31,7 @@ public sealed class UiPainter
         {
             _list.Clear();
             for (var i = 0; i < ui.Canvases.Count; i++)
-                Paint(ui.Canvases[i].Owner, 1, new Rect(Vector2.Zero, pixelSize));
+                Paint(ui.Canvases[i].Owner, 1, Vector2.Zero, new Rect(Vector2.Zero, pixelSize));
         }
         while (_atlas.IsFull && _atlas.MakeRoom(mustGrow: attempts++ > 0));
 
@@ -108,18 +108,19 @@ public sealed class UiPainter
         Quad(_atlas.Texture, new Rect(pen + stamp.Offset / _density, stamp.Size / _density), stamp.Uv, color, color);
     }
 
-    private void Paint(SceneObject element, float alpha, Rect clip)
+    private void Paint(SceneObject element, float alpha, Vector2 shift, Rect clip)
     {
         if (element.Find<UiGroup>() is { Enabled: true } group)
-            alpha *= group.Alpha;
+            (alpha, shift) = (alpha * group.Alpha, shift + group.Shift);
 
         if (element.Find<UiClip>() is { Enabled: true, Rect.OnScreen: var window })
-            clip = clip.Intersect(Rect.Between(Vector2.Round(window.Min * _pixelsPerUnit), Vector2.Round(window.Max * _pixelsPerUnit)));
+            clip = clip.Intersect(Rect.Between(NearestPixel(window.Min + shift), NearestPixel(window.Max + shift)));
 
         if (alpha <= 0 || clip.Width <= 0 || clip.Height <= 0)
             return;
 
-        Enter(element.Transform.LocalToWorld, alpha, clip);
+        (_alpha, _clip) = (MathF.Min(alpha, 1), clip);
+        Enter(element.Transform.LocalToWorld, shift);
         for (var i = 0; i < element.Components.Count; i++)
         {
             if (element.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
@@ -129,20 +130,22 @@ public sealed class UiPainter
         foreach (var child in element.ChildSpan)
         {
             if (UiSystem.SharesCanvas(child))
-                Paint(child, alpha, clip);
+                Paint(child, alpha, shift, clip);
         }
     }
 
-    private void Enter(in Matrix4x4 world, float alpha, Rect clip)
+    private void Enter(in Matrix4x4 world, Vector2 shift)
     {
-        (_alpha, _clip) = (MathF.Min(alpha, 1), clip);
-        _toPixels = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * Matrix3x2.CreateScale(_pixelsPerUnit);
+        _toPixels = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41 + shift.X, world.M42 + shift.Y)
+            * Matrix3x2.CreateScale(_pixelsPerUnit);
         _isOnGrid = MathF.Abs(world.M11 - 1) + MathF.Abs(world.M22 - 1) + MathF.Abs(world.M12) < 1e-4f;
 
         // Stamps follow a scale in coarse steps only, or every frame of a pulse would rasterize new ones.
         var scale = new Vector2(world.M11, world.M12).Length();
         _density = _pixelsPerUnit.X * (scale > 1.2f ? MathF.Min(MathF.Ceiling(2 * scale) / 2, 3) : 1);
     }
+
+    private Vector2 NearestPixel(Vector2 screenPoint) => Vector2.Round(screenPoint * _pixelsPerUnit);
 
     private Vector2 Snap(Vector2 point) =>
         _isOnGrid ? (Vector2.Round(Vector2.Transform(point, _toPixels)) - _toPixels.Translation) / _pixelsPerUnit : point;

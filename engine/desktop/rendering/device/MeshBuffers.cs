@@ -22,16 +22,16 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        Describe(0, size: 3, sizeof(Vertex), offset: 0);
-        Describe(1, size: 3, sizeof(Vertex), offset: 12);
-        Describe(2, size: 2, sizeof(Vertex), offset: 24);
-        Describe(3, size: 4, sizeof(Vertex), offset: 32, VertexAttribPointerType.UnsignedByte);
+        gl.DescribeAttribute(0, size: 3, sizeof(Vertex), offset: 0);
+        gl.DescribeAttribute(1, size: 3, sizeof(Vertex), offset: 12);
+        gl.DescribeAttribute(2, size: 2, sizeof(Vertex), offset: 24);
+        gl.DescribeAttribute(3, size: 4, sizeof(Vertex), offset: 32, VertexAttribPointerType.UnsignedByte);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4))
         {
             var attribute = (uint)(4 + offset / sizeof(Vector4));
-            Describe(attribute, size: 4, sizeof(Instance), offset);
+            gl.DescribeAttribute(attribute, size: 4, sizeof(Instance), offset);
             gl.VertexAttribDivisor(attribute, 1);
         }
     }
@@ -58,11 +58,5 @@ internal sealed unsafe class MeshBuffers : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices, _instances]);
-    }
-
-    private void Describe(uint attribute, int size, int stride, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
-    {
-        _gl.EnableVertexAttribArray(attribute);
-        _gl.VertexAttribPointer(attribute, size, type, normalized: type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
     }
 }
