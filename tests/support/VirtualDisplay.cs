@@ -67,6 +67,10 @@ public sealed class VirtualWindow(VirtualDisplay display, string id)
     /// <summary>Sends xdotool commands after moving to a pixel, which is counted from the window's top-left corner.</summary>
     public void AtPixel(int x, int y, params object[] commands) => display.Xdotool(["mousemove", "--window", id, x, y, .. commands]);
 
+    public void Minimise() => display.Xdotool("windowunmap", "--sync", id);
+
+    public void Restore() => display.Xdotool("windowmap", "--sync", id);
+
     /// <summary>Keys reach only a window that has the focus.</summary>
     public void Focus() => display.Xdotool("windowfocus", "--sync", id);
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quarn.Engine.Desktop.Rendering;
 using SDL;
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Quarn.Engine.Desktop;
@@ -14,9 +14,11 @@ public sealed unsafe class GameWindow
 
     private readonly GlContext _context;
     private readonly EngineHost _host;
+    private readonly GlRenderer _renderer;
     private bool? _waitsForMonitor;
 
-    private GameWindow(GlContext context, EngineHost host) => (_context, _host) = (context, host);
+    private GameWindow(GlContext context, EngineHost host, GlRenderer renderer) =>
+        (_context, _host, _renderer) = (context, host, renderer);
 
     private SDL_Window* Window => _context.Window;
 
@@ -35,8 +37,9 @@ public sealed unsafe class GameWindow
             using var context = GlContext.InWindow(options.Product.Name, 1280, 720);
             using var host = new EngineHost(options with { Platform = new DesktopPlatform() });
             using var audio = AudioDevice.Open(host.Sound);
+            using var renderer = new GlRenderer(context.Gl, host);
             start(host);
-            new GameWindow(context, host).RunUntilClosed();
+            new GameWindow(context, host, renderer).RunUntilClosed();
             return 0;
         }
         catch (DisplayException failure)
@@ -107,8 +110,9 @@ public sealed unsafe class GameWindow
 
     private void Draw()
     {
-        _context.Gl.ClearColor(0, 0, 0, 1);
-        _context.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var (width, height) = _context.PixelSize;
+        var picture = new Letterbox(width, height).Picture;
+        _renderer.Draw(width, height, new PixelRect((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height));
         SDL_GL_SwapWindow(Window);
     }
 }

@@ -45,6 +45,27 @@ public sealed class GameWindowTests
     }
 
     [WindowFact]
+    public void Minimising_pauses_restoring_resumes_and_a_minimised_game_can_still_be_closed()
+    {
+        using var display = new VirtualDisplay();
+        using var probe = display.Start("tests");
+        var window = display.WindowTitled(InputProbe.Title);
+        Assert.Equal("ready", probe.NextLine());
+
+        window.Minimise();
+        Assert.Equal("paused", probe.NextLine());
+        window.Restore();
+        Assert.Equal("resumed", probe.NextLine());
+        window.Click(new Vector2(300, 600));
+        Assert.Equal("click 300 600", probe.NextLine());
+        window.Minimise();
+        Assert.Equal("paused", probe.NextLine());
+
+        Assert.Equal(0, probe.Terminate());
+        Assert.Equal(["quitting"], probe.RemainingLines());
+    }
+
+    [WindowFact]
     public void The_launcher_opens_its_window_and_closes_cleanly()
     {
         using var folder = new TemporaryFolder();

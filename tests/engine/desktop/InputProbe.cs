@@ -33,6 +33,7 @@ internal sealed class InputProbe : Component, IHitTester, IClickHandler, IDragHa
     {
         Host.Pointer.Interface.Add(this);
         Host.Input.Keyboard.WantsText = true;
+        Host.Application.PauseChanged += paused => Console.WriteLine(paused ? "paused" : "resumed");
         Host.Application.Quitting += () => Console.WriteLine("quitting");
         Host.Platform.Clipboard = "ready";
         Console.WriteLine(Host.Platform.Clipboard);
