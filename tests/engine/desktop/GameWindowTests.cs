@@ -57,7 +57,11 @@ public sealed class GameWindowTests
         window.Restore();
         Assert.Equal("resumed", probe.NextLine());
         window.Click(new Vector2(300, 600));
-        Assert.Equal("click 300 600", probe.NextLine());
+        window.Drag(new Vector2(300, 600), new Vector2(900, 300));
+        window.Scroll(new Vector2(60, 90), notches: 1);
+        foreach (var line in (string[])["click 300 600", "from 300 600", "to 900 300", "wheel+1 60 90"])
+            Assert.Equal(line, probe.NextLine());
+
         window.Minimise();
         Assert.Equal("paused", probe.NextLine());
 
