@@ -1,0 +1,3 @@
+namespace Quarn.App.UI.Commands;
+
+public sealed class ShowIconPopupCommand;
