@@ -12,7 +12,14 @@ public static class Palette
     public static readonly Color Rust = Color.Rgb(0xC8473A);
     public static readonly Color Charcoal = Color.Rgb(0x3A3640);
 
+    // Both sides.
+    public static readonly Color Skin = Color.Rgb(0xF2BE96);
+    public static readonly Color Iron = Color.Rgb(0x6C6B78);
+    public static readonly Color Wood = Color.Rgb(0x8A5A38);
+
     // The land.
+    public static readonly Color Leaf = Color.Rgb(0x69A843);
+    public static readonly Color Needle = Color.Rgb(0x3C8659);
     public static readonly Color Meadow = Color.Rgb(0x7FB069);
     public static readonly Color Desert = Color.Rgb(0xE0BE7E);
     public static readonly Color Snow = Color.Rgb(0xE6EEF4);

@@ -8,9 +8,6 @@ namespace Quarn.Engine.Modelling;
 /// </summary>
 public sealed class Model(string name, Shape shape, params Model[] parts)
 {
-    private readonly Lock _meshing = new();
-    private Mesh? _mesh;
-
     public Model(string name, params Model[] parts) : this(name, Shape.Nothing, parts)
     {
     }
@@ -26,13 +23,12 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
     public Shape Whole => shape + Shape.Join(parts.Select(part => part.Whole));
 
     /// <summary>Of this part alone, about its pivot.</summary>
-    public Mesh Mesh
+    public Mesh Mesh => LazyMesh.Value;
+
+    private Lazy<Mesh> LazyMesh
     {
-        get
-        {
-            lock (_meshing)
-                return _mesh ??= shape.At(-Pivot).ToMesh();
-        }
+        get => LazyInitializer.EnsureInitialized(ref field, () => new Lazy<Mesh>(() => shape.At(-Pivot).ToMesh()));
+        init;
     }
 
     /// <summary>The same part on the other side. The parts under it keep their names.</summary>
@@ -42,12 +38,13 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
         Material = Material,
     };
 
-    /// <summary>The same part elsewhere, with everything under it.</summary>
+    /// <summary>The same part elsewhere, with everything under it. It shares this one's mesh, and so its draw call.</summary>
     public Model At(double x, double y, double z, string? newName = null) =>
         new(newName ?? name, shape.At(x, y, z), [.. parts.Select(part => part.At(x, y, z))])
         {
             Pivot = Pivot + new Vector3((float)x, (float)y, (float)z),
             Material = Material,
+            LazyMesh = LazyMesh,
         };
 
     public Model Scaled(double factor) => new(name, shape.Scaled(factor), [.. parts.Select(part => part.Scaled(factor))])
