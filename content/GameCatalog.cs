@@ -1,6 +1,7 @@
 using Quarn.Engine.Assets;
 using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Content.Models;
 
 namespace Tolvek.Vantholm.Content;
 
@@ -16,6 +17,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.AddConfigs(data);
+        catalog.AddModels();
         return catalog;
     }
 }
