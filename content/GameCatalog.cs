@@ -1,6 +1,7 @@
 using Quarn.Engine.Assets;
 using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
 
 namespace Tolvek.Vantholm.Content;
@@ -18,6 +19,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         catalog.AddConfigs(data);
         catalog.AddModels();
+        catalog.AddMaps(data);
         return catalog;
     }
 }

@@ -1,0 +1,27 @@
+using Quarn.Engine.Assets;
+using Quarn.Engine.Documents;
+
+namespace Tolvek.Vantholm.Content.Maps;
+
+public static class MapCatalog
+{
+    public const string Folder = "maps";
+
+    /// <summary>Adds a level scene for each file of the folder.</summary>
+    public static void AddMaps(this Catalog catalog, IDataFiles data)
+    {
+        // Names alone are needed here. What is wrong with a file is reported when its level is loaded, or by the check.
+        foreach (var (id, map) in new DataReader(data).ReadFolder<MapDefinition>(Folder).DistinctBy(file => file.Item.Scene))
+        {
+            var layout = new Lazy<MapLayout>(() => new MapLayout(Read(data, id)));
+            catalog.AddAsset(LayoutKey(map.Scene), () => layout.Value);
+            catalog.AddScene(map.Scene, () => LevelScene.Build(layout.Value));
+        }
+    }
+
+    /// <summary>The key of the <see cref="MapLayout"/> of a level scene.</summary>
+    public static string LayoutKey(string scene) => $"Maps/{scene}";
+
+    private static MapDefinition Read(IDataFiles data, string id) =>
+        DataReader.Load(data, reader => reader.Read<MapDefinition>(DataReader.PlaceOf(Folder, id).File));
+}

@@ -1,0 +1,56 @@
+using Quarn.Engine.Collision;
+using Quarn.Engine.Rendering;
+using Tolvek.Vantholm.Level;
+using Tolvek.Vantholm.Level.Data;
+using Tolvek.Vantholm.Level.Utils;
+
+namespace Tolvek.Vantholm.Content.Maps;
+
+/// <summary>The scene of a level, built from its map.</summary>
+public static class LevelScene
+{
+    public static IEnumerable<SceneObject> Build(MapLayout layout)
+    {
+        var stamps = Tracks.NewStamps();
+        var cameras = new LevelCameras(stamps);
+        var ground = new MeshRenderer(Mesh.Grid(DistanceField.Area, 1, 1), new Material(Shader.Lit) { [Map.DirtTexPropertyId] = Tracks.NewTrails(stamps) });
+
+        yield return cameras.Root;
+        yield return new SceneObject("Ground", ground, new Map(ground), new TerrainData(layout.Mask), new FlatCollider { Size = TerrainData.WorldSize })
+        {
+            Layer = Layers.Ground,
+        };
+        yield return LevelPaths.Build(layout);
+        yield return Places(layout.Definition);
+    }
+
+    internal static Transform Marker(SceneObject parent, string name, Vector3 position)
+    {
+        var marker = parent.AddChild(name).Transform;
+        marker.Position = position;
+        return marker;
+    }
+
+    private static SceneObject Places(MapDefinition map)
+    {
+        var root = new SceneObject("Places", new TerrainGizmoHelper());
+        var headquarters = Marker(root, "Headquarters Point", map.Headquarters.Position.OnGround());
+        headquarters.Yaw = map.Headquarters.Angle;
+
+        root.Add(new LevelTransformsData(headquarters)
+        {
+            TowersParent = root.AddChild("Towers").Transform,
+            UnitsParent = root.AddChild("Units").Transform,
+            VFXParent = root.AddChild("Effects").Transform,
+            FirstTutorialTowerPoints = [.. map.TutorialTowerPoints.Select((point, index) => TowerPoint(root, point, index))],
+        });
+        return root;
+    }
+
+    private static Transform TowerPoint(SceneObject parent, Vector2 position, int index)
+    {
+        var point = Marker(parent, $"Tutorial Tower Point {index}", position.OnGround());
+        point.Owner.ActiveSelf = false;
+        return point;
+    }
+}
