@@ -8,15 +8,18 @@ public static class MapCatalog
     public const string Folder = "maps";
 
     /// <summary>Adds a level scene for each file of the folder.</summary>
-    public static void AddMaps(this Catalog catalog, IDataFiles data)
+    public static Catalog AddMaps(this Catalog catalog, IDataFiles data)
     {
         // Names alone are needed here. What is wrong with a file is reported when its level is loaded, or by the check.
-        foreach (var (id, map) in new DataReader(data).ReadFolder<MapDefinition>(Folder).DistinctBy(file => file.Item.Scene))
+        var named = new DataReader(data).ReadFolder<MapDefinition>(Folder).Where(file => !string.IsNullOrEmpty(file.Item.Scene));
+        foreach (var (id, map) in named.DistinctBy(file => file.Item.Scene))
         {
             var layout = new Lazy<MapLayout>(() => new MapLayout(Read(data, id)));
             catalog.AddAsset(LayoutKey(map.Scene), () => layout.Value);
             catalog.AddScene(map.Scene, () => LevelScene.Build(layout.Value));
         }
+
+        return catalog;
     }
 
     /// <summary>The key of the <see cref="MapLayout"/> of a level scene.</summary>

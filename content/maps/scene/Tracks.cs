@@ -1,8 +1,7 @@
 using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
-using Tolvek.Vantholm.Level.Utils;
-
 using Tolvek.Vantholm.Level;
+using Tolvek.Vantholm.Level.Utils;
 
 namespace Tolvek.Vantholm.Content.Maps;
 

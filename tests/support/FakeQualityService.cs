@@ -1,0 +1,21 @@
+using Tolvek.Vantholm.Quality;
+
+namespace Tolvek.Vantholm.Tests.Support;
+
+/// <summary>A quality that starts high and changes only when it is told to.</summary>
+public sealed class FakeQualityService : IQualityService
+{
+    public event Action<QualityLevel>? OnQualityLevelChanges;
+
+    public float CurrentFPS => 60;
+
+    public QualityLevel CurrentLevel { get; private set; } = QualityLevel.High;
+
+    public bool AutoChangeEnabled { get; set; }
+
+    public void SetQualityLevel(QualityLevel level)
+    {
+        CurrentLevel = level;
+        OnQualityLevelChanges?.Invoke(level);
+    }
+}
