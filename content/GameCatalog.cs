@@ -3,6 +3,7 @@ using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
+using Tolvek.Vantholm.Content.Texts;
 
 namespace Tolvek.Vantholm.Content;
 
@@ -18,6 +19,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.AddConfigs(data);
+        catalog.AddTexts();
         catalog.AddModels();
         catalog.AddMaps(data);
         return catalog;

@@ -1,3 +1,4 @@
+using Quarn.App.Localizations;
 using Quarn.Engine.Assets;
 using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Content;
@@ -16,6 +17,10 @@ public sealed class CheckedContent(IDataFiles files)
     public GameConfigs Configs => field ??= GameConfigsReader.Read(Reader);
 
     public Catalog Catalog => field ??= GameCatalog.Create(files);
+
+    public IReadOnlyDictionary<string, AuthoredText> Texts => field ??= AuthoredText.ReadAll(Reader);
+
+    public void RequireText(string key, DataPlace place) => Require(Texts.ContainsKey(key), place, $"there is no text \"{key}\"");
 
     public void Report(DataPlace place, string message) => Reader.Report(place, message);
 
