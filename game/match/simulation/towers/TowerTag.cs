@@ -1,0 +1,3 @@
+namespace Tolvek.Vantholm.Match.Ecs.Features.Tower.Components;
+
+public struct TowerTag;
