@@ -1,4 +1,5 @@
 using Quarn.Ecs;
+using Tolvek.Vantholm.Analytics;
 using Tolvek.Vantholm.Match.Ecs.Features;
 using Tolvek.Vantholm.Match.Ecs.Features.Base.Systems;
 using Tolvek.Vantholm.Match.Ecs.Features.Damage.Systems;
@@ -19,8 +20,8 @@ using Tolvek.Vantholm.Match.Ecs.Features.Tower;
 using Tolvek.Vantholm.Match.Ecs.Features.View.Systems;
 using Tolvek.Vantholm.Match.Ecs.Features.Wave.Systems;
 using Tolvek.Vantholm.Match.Models;
-using Tolvek.Vantholm.Match.Providers;
 using Tolvek.Vantholm.Match.UI.Gameplay.Abilities;
+using Tolvek.Vantholm.Meta.Heroes;
 
 namespace Tolvek.Vantholm.Match.Ecs.Setups;
 

@@ -1,6 +1,7 @@
 using Quarn.App.Monos;
 using Quarn.App.Services;
 using Quarn.Ecs;
+using Quarn.Ecs.Performance;
 
 namespace Tolvek.Vantholm.Match.Ecs;
 

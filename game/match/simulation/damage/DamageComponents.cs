@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Configs.Match.Abilities;
-
 namespace Tolvek.Vantholm.Match.Ecs.Features.Damage.Components;
 
 /// <summary>One hit on its way to its target.</summary>

@@ -2,11 +2,9 @@ namespace Tolvek.Vantholm.Match.Ecs.Features;
 
 public sealed class HeadquarterInitSystem(IBuildingsViewFactory views, ILevelDataProvider level) : IInitSystem
 {
-    public const string ConfigKey = "TempHQConfig";
-
     public void Init(World world)
     {
-        var config = EngineHost.Current.Assets.Load<IHQConfig>(ConfigKey);
+        var config = EngineHost.Current.Assets.Load<IHQConfig>(HQConfig.AssetKey);
         var place = level.TransformsData;
         var headquarters = world.Create();
 

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Match.Providers;
-
 namespace Tolvek.Vantholm.Match.Ecs.Features.Fraction.Systems;
 
 public sealed class HeadquarterProviderSystem(IHeadquarterProvider provider) : IRunSystem

@@ -1,3 +1,5 @@
+using Tolvek.Vantholm.Analytics;
+
 namespace Tolvek.Vantholm.Match.Ecs.Features.Hero.Systems;
 
 public sealed class AnalyticsHeroDataSourceSystem(IHeroAnalyticsHandler heroAnalytics, IMatchAnalyticsHelper matchAnalytics) : IRunSystem

@@ -1,3 +1,6 @@
+using Tolvek.Vantholm.Analytics;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+
 namespace Tolvek.Vantholm.Match.Ecs.Features.Hero.Systems;
 
 /// <summary>Notices the hero's death, once, and starts the countdown to its return.</summary>

@@ -1,4 +1,5 @@
 using Tolvek.Vantholm.Match.Ecs.Features.Utility;
+using Tolvek.Vantholm.Meta.Heroes;
 
 namespace Tolvek.Vantholm.Match.Ecs.Features.Hero.Systems;
 

@@ -14,7 +14,7 @@ public sealed class CurrencySpendingSystem(IMoneyDataProvider money) : IRunSyste
 
 public sealed class CurrencyRewardSystem(IMoneyDataProvider money, ILevelDataProvider level) : IInitSystem, IRunSystem
 {
-    public void Init(World world) => money.SetStartCurrencyCount(level.Config.StartCurrency);
+    public void Init(World world) => money.SetStartCurrencyCount(level.Config.Values.StartCurrency);
 
     public void Run(World world)
     {

@@ -25,7 +25,7 @@ public static class AbilityUtility
     {
         // A vehicle is longer, so it starts, and shows, one point sooner.
         var lead = unit.Read<UnitType>().Value == UnitCategory.Infantry ? 0 : 1;
-        var firstSeen = level.PathPointOnScreenChecker.GetFirstScreenFitPointIndex(pathId, railId) - lead;
+        var firstSeen = level.Path.GetFirstScreenFitPointIndex(pathId, railId) - lead;
 
         blockedIndex = Math.Max(firstSeen, 0);
         return Math.Max(firstSeen - 2, -1);

@@ -18,7 +18,7 @@ public sealed class EnemySpawnSystem(IUnitsConfigsProvider units, IUnitViewFacto
         foreach (var entity in world.With<EnemySpawn>().Without<EnemySpawnDelay>())
         {
             var packIndex = entity.Get<EnemySpawn>().PackIndex;
-            var (pack, path) = (wave.Packs[packIndex], waves.GetSpawnIdInWave(wave, packIndex));
+            var (pack, path) = (wave.GetEnemyPacks[packIndex], waves.GetSpawnIdInWave(wave, packIndex));
 
             _railId = _railId < 0 ? level.Path.RandomRail(path) : (_railId + 1) % level.Path.RailCount(path);
             SpawnUtility.SpawnUnit(world, units.GetItem(pack.Unit)!, views, path, _railId, level);

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Configs.Match.Abilities;
-
 namespace Tolvek.Vantholm.Match.Ecs.Features.Unit.Components;
 
 public interface IUnitTag;

@@ -32,7 +32,7 @@ public sealed class TrackLevelProgressSystem(ILevelProgressProvider progress, IW
     {
         progress.CurrentWave = wave;
 
-        var enemies = waves.GetWaveConfig(wave).Packs.Sum(pack => (int)pack.Amount);
+        var enemies = waves.GetWaveConfig(wave).GetEnemyPacks.Sum(pack => pack.Amount);
         progress.WaveEnemiesTotal = enemies + (wave == 0 ? 0 : progress.WaveEnemiesTotal);
         progress.WaveEnemiesLeft = enemies + (wave == 0 ? 0 : progress.WaveEnemiesLeft);
     }

@@ -10,8 +10,8 @@ public sealed class WaveSpawnEnemiesStartSystem(IWavesModel waves) : IRunSystem
         {
             wave.Tag<WaveWaitKillEnemiesTag>().Tag<WaveWaitSpawnEnemiesTag>();
 
-            foreach (var (index, pack) in waves.GetWaveConfig(wave.Get<WaveIndex>().Value).Packs.Index())
-                world.Create().Set(new EnemySpawn((int)pack.Amount, index)).Set(new EnemySpawnDelay(pack.StartDelay));
+            foreach (var (index, pack) in waves.GetWaveConfig(wave.Get<WaveIndex>().Value).GetEnemyPacks.Index())
+                world.Create().Set(new EnemySpawn(pack.Amount, index)).Set(new EnemySpawnDelay(pack.StartDelay));
         }
     }
 }

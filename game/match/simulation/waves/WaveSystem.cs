@@ -5,7 +5,7 @@ namespace Tolvek.Vantholm.Match.Ecs.Features.Wave.Systems;
 /// <summary>Makes the wave entity, and moves it on to the next wave when one is over.</summary>
 public sealed class WaveSystem(ILevelConfig level, IWavesModel waves) : IInitSystem, IRunSystem
 {
-    public void Init(World world) => Announce(world.Create().Tag<WaveCanSkipTag>(), index: 0, level.FirstWaveDelay);
+    public void Init(World world) => Announce(world.Create().Tag<WaveCanSkipTag>(), index: 0, level.Values.FirstWaveDelay);
 
     public void Run(World world)
     {
@@ -32,7 +32,7 @@ public sealed class WaveSystem(ILevelConfig level, IWavesModel waves) : IInitSys
         }
         else if (index.FirstWaveProcessed)
         {
-            Announce(wave, index.Value + 1, level.WavesInterval);
+            Announce(wave, index.Value + 1, level.Values.WavesInterval);
         }
         else
         {

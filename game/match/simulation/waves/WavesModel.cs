@@ -26,7 +26,7 @@ public sealed class WavesModel : IWavesModel
         _levelSpawns = [.. level.MapData.GetAllPaths().Select(path => path.Id)];
 
         foreach (var wave in Waves)
-            _fetchedPacks[wave] = [.. wave.Packs.Select(pack => pack.SpawnPathId == PathId.Random ? GetRandomSpawnId() : pack.SpawnPathId)];
+            _fetchedPacks[wave] = [.. wave.GetEnemyPacks.Select(pack => pack.SpawnPathId == PathId.Random ? GetRandomSpawnId() : pack.SpawnPathId)];
     }
 
     public IReadOnlyList<IWaveConfig> Waves { get; }

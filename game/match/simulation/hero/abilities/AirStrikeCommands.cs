@@ -1,4 +1,7 @@
+using Tolvek.Vantholm.Analytics;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.Configs.Match.Hero.Abilities;
+using Tolvek.Vantholm.Match.Gameplay.InputHandlers;
 using Tolvek.Vantholm.Match.UI.Gameplay.Abilities;
 
 namespace Assets.Scripts.Tolvek.Vantholm.Match.Features.Hero.Commands;
@@ -21,7 +24,7 @@ public sealed class LaunchAirStrikeCommand(
 {
     public override void Execute(World world)
     {
-        camera.TryGetWorldPosition(input.GetScreenPositionByTouch(), GameLayers.Ground, out var point);
+        camera.TryGetWorldPosition(input.GetScreenPositionByTouch().XY, out var point, Layers.MaskOf(Layers.Ground));
         var cooldown = heroModel.GetHeroAbility(HeroAbilityType.AirStrike).Cooldown;
 
         foreach (var strike in world.With<Ability, AirStrike>().Without<Cooldown, ProcessingAbility>())

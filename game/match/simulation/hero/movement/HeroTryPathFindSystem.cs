@@ -1,3 +1,5 @@
+using Tolvek.Vantholm.Level.Terrain;
+
 namespace Tolvek.Vantholm.Match.Ecs.Features.Hero.Systems;
 
 /// <summary>Drives the level's one path finder, a slice a frame. The hero stands still while a long search runs.</summary>

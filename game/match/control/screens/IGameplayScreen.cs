@@ -1,0 +1,6 @@
+namespace Tolvek.Vantholm.Match.UI.Gameplay;
+
+public interface IGameplayScreen
+{
+    void SetMatchDuration(float seconds);
+}
