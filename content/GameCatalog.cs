@@ -1,6 +1,7 @@
 using Quarn.Engine.Assets;
 using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Content.Gallery;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
 using Tolvek.Vantholm.Content.Texts;
@@ -22,6 +23,7 @@ public static class GameCatalog
         catalog.AddTexts();
         catalog.AddModels();
         catalog.AddMaps(data);
+        KitSheets.AddTo(catalog);
         return catalog;
     }
 }

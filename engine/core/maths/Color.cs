@@ -46,6 +46,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Darker(float share) => Mix(this, Black.WithAlpha(A), share);
 
+    /// <summary>Darker and richer at once, so that a yellow turns amber and not olive.</summary>
+    public Color Deeper(float share) => Mix(this, (this * this).Darker(0.25f).WithAlpha(A), share);
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>As 0xRRGGBBAA.</summary>

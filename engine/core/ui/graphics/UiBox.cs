@@ -12,12 +12,18 @@ public sealed class UiBox : Graphic
     /// <summary>How far the edge is blurred to either side.</summary>
     public float Softness { get; set; }
 
-    /// <summary>How much darker the bottom edge is than the top.</summary>
+    /// <summary>How much deeper in colour the bottom edge is than the top.</summary>
     public float Shade { get; set; }
+
+    /// <summary>How much more transparent the bottom edge is than the top.</summary>
+    public float Fade { get; set; }
+
+    /// <summary>Leaves out the middle, which saves filling what another box is going to cover.</summary>
+    public bool IsCovered { get; set; }
 
     /// <summary>From the element's rectangle to the box, so that one element can carry several.</summary>
     public Margins Inset { get; set; }
 
-    protected internal override void Paint(UiPainter painter) =>
-        painter.Box(Inset.Shrink(Rect.Local), Radius, Stroke, Softness, Color, Color.Darker(Shade));
+    protected internal override void Paint(UiPainter painter) => painter.Box(
+        Inset.Shrink(Rect.Local), Radius, Stroke, Softness, Color, Color.Deeper(Shade).WithAlpha(Color.A * (1 - Fade)), IsCovered || Stroke > 0);
 }

@@ -38,7 +38,7 @@ public sealed class UiPainter
         return _list;
     }
 
-    public void Box(Rect area, float radius, float stroke, float softness, Color top, Color bottom)
+    public void Box(Rect area, float radius, float stroke, float softness, Color top, Color bottom, bool isHollow)
     {
         area = Snap(area);
         if (!(area.Width > 0 && area.Height > 0))
@@ -49,10 +49,8 @@ public sealed class UiPainter
             stroke > 0 ? MathF.Max(1, MathF.Round(stroke * _density)) : 0,
             MathF.Round(softness * _density));
 
-        // The two middle texels are alike, and are left to the stretch.
-        var corner = stamp.Size.X / 2 - 1;
         area = area.Grown(-stamp.Offset.X / _density);
-        Slices(_atlas.Texture, area, corner / _density, stamp.Uv, stamp.Uv.Width * corner / stamp.Size.X, top, bottom, stroke > 0);
+        Slices(_atlas.Texture, area, stamp.Size.X / 2 / _density, stamp.Uv, stamp.Uv.Width / 2, top, bottom, isHollow);
     }
 
     public void Sliced(Rect area, Sprite sprite, Color color)

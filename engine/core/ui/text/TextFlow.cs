@@ -26,7 +26,7 @@ internal sealed class TextFlow
     /// <summary>Whether a word was longer than a line.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Read(ReadOnlySpan<char> text, Font plainFont, bool isRich)
+    public void Read(ReadOnlySpan<char> text, Font plainFont, float spacing, bool isRich)
     {
         _letters.Clear();
         _outerColors.Clear();
@@ -53,7 +53,7 @@ internal sealed class TextFlow
             {
                 tag = text[..1];
                 if (text[0] != '\r')
-                    Append(text[0] == '\t' ? ' ' : text[0], font, color);
+                    Append(text[0] == '\t' ? ' ' : text[0], font, spacing, color);
             }
 
             text = text[tag.Length..];
@@ -97,8 +97,8 @@ internal sealed class TextFlow
 
     public bool Fits(Vector2 room) => !SplitsWord && Width <= room.X + Slack && _lines.Count <= LinesIn(room.Y);
 
-    private void Append(char character, Font font, Color? color) =>
-        _letters.Add(new Letter(character, font, color, character == '\n' ? 0 : font.AdvanceOf(character)));
+    private void Append(char character, Font font, float spacing, Color? color) =>
+        _letters.Add(new Letter(character, font, color, character == '\n' ? 0 : font.AdvanceOf(character) + spacing));
 
     private void EndLine(int start, int end)
     {

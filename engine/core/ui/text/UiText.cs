@@ -21,6 +21,9 @@ public sealed class UiText : Graphic, ILayoutContent
     /// <summary>The share of its size to which it may shrink in order to fit.</summary>
     public float SmallestShare { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>Extra room after each letter, as a share of the size.</summary>
+    public float LetterSpacing { get; set => Change(ref field, value); }
+
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
     /// <summary>Without it, tags are shown as they are written.</summary>
@@ -126,7 +129,7 @@ public sealed class UiText : Graphic, ILayoutContent
         if (_isRead)
             return;
 
-        _flow.Read(Text, Font, IsRich);
+        _flow.Read(Text, Font, LetterSpacing, IsRich);
         _flow.Break(float.PositiveInfinity);
         (_isRead, _unbrokenWidth, _measured, _fitted) = (true, _flow.Width, null, null);
     }
