@@ -4,6 +4,7 @@ using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Gallery;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
+using Tolvek.Vantholm.Content.Sounds;
 using Tolvek.Vantholm.Content.Texts;
 
 namespace Tolvek.Vantholm.Content;
@@ -20,6 +21,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.AddConfigs(data);
+        catalog.AddSounds();
         catalog.AddTexts();
         catalog.AddModels();
         catalog.AddMaps(data);

@@ -25,7 +25,7 @@ public sealed record Tone(Waveform Waveform, Sweep Pitch)
     /// <summary>After this many decay times a tone is 50 dB down.</summary>
     private const float DecaysToSilence = 5.8f;
 
-    public static Tone Noise { get; } = new(Waveform.Noise, 1);
+    public static Tone Hiss { get; } = new(Waveform.Noise, 1);
 
     public float Start { get; private init; }
 
