@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tolvek.Vantholm.Tools.Benchmarks;
 using Tolvek.Vantholm.Tools.Check;
 using Tolvek.Vantholm.Tools.Gallery;
 
@@ -6,5 +7,6 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
 {
     new CheckCommand(),
     new GalleryCommand(),
+    new MicroBenchmarksCommand(),
 };
 return tools.Parse(args).Invoke();
