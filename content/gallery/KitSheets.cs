@@ -5,6 +5,7 @@ using Quarn.Engine.Bindings;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.Content.UI;
+using Tolvek.Vantholm.Match.Gameplay.GameStates;
 using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Content.Gallery.KitSheets.Sample>;
 using static Tolvek.Vantholm.Content.UI.Kit;
 
@@ -56,12 +57,12 @@ public sealed class KitSheets(bool isRussian)
     private static SceneObject Tower(Sprite picture, int price) =>
         Tile(Icon(picture, 104), Amount(Icons.Coin, Literal($"{price}"))).Wide(176).UsableIf(Value(vm => vm.Money >= price));
 
-    private static SceneObject InState(SceneObject button, ControlState state) => button.Set<UiButton>(control =>
+    private static SceneObject InState(SceneObject button, InteractionState state) => button.Set<UiButton>(control =>
     {
-        control.Interactable = state != ControlState.Disabled;
-        if (state != ControlState.Normal)
+        control.Interactable = state != InteractionState.Disabled;
+        if (state != InteractionState.Normal)
             control.OnPointerEnter(default);
-        if (state == ControlState.Pressed)
+        if (state == InteractionState.Pressed)
             control.OnPointerDown(default);
     });
 
@@ -71,8 +72,8 @@ public sealed class KitSheets(bool isRussian)
         Row(Button(Tone.Confirm, Label(Say("Buy", "Купить")), Amount(Icons.Star, Literal("3"))).FillWidth(),
             Button(Icons.Home, Say("Leave", "Выйти"), Tone.Danger).FillWidth()).FillWidth(),
         Caption(Say("At rest, hovered, pressed, disabled", "Обычная, под курсором, нажата, закрыта")),
-        Row(Enum.GetValues<ControlState>().Select(state => InState(Button(Literal("OK"), Tone.Main).FillWidth(), state))).FillWidth(),
-        Row(Enum.GetValues<ControlState>().Select(state => InState(IconButton(Icons.Settings).FillWidth(), state))).FillWidth(),
+        Row(Enum.GetValues<InteractionState>().Select(state => InState(Button(Literal("OK"), Tone.Main).FillWidth(), state))).FillWidth(),
+        Row(Enum.GetValues<InteractionState>().Select(state => InState(IconButton(Icons.Settings).FillWidth(), state))).FillWidth(),
         Row(RoundButton(Icons.Tick, Tone.Confirm), RoundButton(Icons.Rotate), RoundButton(Icons.Sell, Tone.Main), RoundButton(Icons.Close, Tone.Danger)),
         Row(Tab(Value(vm => vm.IsOn), Label(Say("Infantry", "Пехота"))).FillWidth(),
             Tab(Value(vm => !vm.IsOn), Label(Say("Vehicles", "Техника"))).FillWidth()).FillWidth(),

@@ -50,16 +50,16 @@ public sealed class ButtonLook : Component
         var (state, own) = (_control.State, ColorOf(IsSelected ? SelectedTone ?? Tone : Tone));
         var (color, sink) = state switch
         {
-            ControlState.Hovered => (own.Lighter(0.18f), -2),
-            ControlState.Pressed => (own.Deeper(0.15f), Depth - 2),
-            ControlState.Disabled => (Theme.Disabled, 3),
+            InteractionState.Hovered => (own.Lighter(0.18f), -2),
+            InteractionState.Pressed => (own.Deeper(0.15f), Depth - 2),
+            InteractionState.Disabled => (Theme.Disabled, 3),
             _ => (own, 0),
         };
 
         Key.Color = Color.Mix(Key.Color, color, share);
         Base.Color = Key.Color.Deeper(0.6f).Darker(0.12f);
         Travel.Shift = new Vector2(0, Scalar.Mix(Travel.Shift.Y, -sink, share));
-        Content.Alpha = Scalar.Mix(Content.Alpha, state == ControlState.Disabled ? 0.6f : 1, share);
+        Content.Alpha = Scalar.Mix(Content.Alpha, state == InteractionState.Disabled ? 0.6f : 1, share);
         Halo.Enabled = IsSelected && SelectedTone is null;
     }
 }

@@ -2,7 +2,7 @@ using Quarn.Engine.Input;
 
 namespace Quarn.Engine.UI;
 
-public enum ControlState
+public enum InteractionState
 {
     Normal,
     Hovered,
@@ -34,11 +34,11 @@ public abstract class UiControl : UiElement, IHoverHandler, IPressHandler
         }
     }
 
-    public ControlState State =>
-        !IsUsable ? ControlState.Disabled
-        : !_isHovered ? ControlState.Normal
-        : _isHeld ? ControlState.Pressed
-        : ControlState.Hovered;
+    public InteractionState State =>
+        !IsUsable ? InteractionState.Disabled
+        : !_isHovered ? InteractionState.Normal
+        : _isHeld ? InteractionState.Pressed
+        : InteractionState.Hovered;
 
     public void OnPointerEnter(PointerEvent pointer) => _isHovered = true;
 

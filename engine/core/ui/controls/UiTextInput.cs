@@ -38,7 +38,7 @@ public sealed class UiTextInput : UiControl, IValueControl<string>
 
     protected override void OnUpdate()
     {
-        if (Host.Input.WasPointerPressed && State != ControlState.Pressed)
+        if (Host.Input.WasPointerPressed && State != InteractionState.Pressed)
             DropFocus();
 
         foreach (var stroke in Host.Input.Keyboard.Strokes)

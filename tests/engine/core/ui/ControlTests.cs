@@ -23,7 +23,7 @@ public sealed class ControlTests : IDisposable
     public void A_button_shows_its_state_and_answers_only_while_it_is_usable()
     {
         var button = Show<UiButton>(Area(Button(Literal("Go")).OnClick(Count)).UsableIf(Bind<Form>.Value(form => form.IsOn)));
-        var states = new List<ControlState> { button.State };
+        var states = new List<InteractionState> { button.State };
         foreach (var gesture in (Action<InputQueue>[])[q => q.MouseMove(Middle), q => q.MouseDown(Middle), q => q.MouseUp(Middle)])
         {
             _host.Play(gesture);
@@ -33,8 +33,8 @@ public sealed class ControlTests : IDisposable
         _form.IsOn = false;
         _host.Click(Middle);
 
-        Assert.Equal([ControlState.Normal, ControlState.Hovered, ControlState.Pressed, ControlState.Hovered], states);
-        Assert.Equal((1, ControlState.Disabled), (_form.Calls, button.State));
+        Assert.Equal([InteractionState.Normal, InteractionState.Hovered, InteractionState.Pressed, InteractionState.Hovered], states);
+        Assert.Equal((1, InteractionState.Disabled), (_form.Calls, button.State));
         Assert.True(_host.Engine.Pointer.IsOverInterface(Middle));
     }
 
