@@ -4,6 +4,8 @@ using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Configs.Campaign.Graph;
 using Tolvek.Vantholm.Configs.Match;
+using Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
+using Tolvek.Vantholm.Configs.Match.Abilities.DamageAbilities;
 using Tolvek.Vantholm.Configs.Match.Hero.Abilities;
 using Tolvek.Vantholm.Configs.Rewards;
 using Tolvek.Vantholm.Match.UI.Gameplay.Abilities;
@@ -23,6 +25,8 @@ public static class GameConfigsReader
     public static GameConfigs Read(DataReader reader)
     {
         reader
+            .Kinds(new AbilityFactory().TryCreate)
+            .Kinds(new DamageAbilityFactory().TryCreate)
             .Kinds<BaseHeroAbilityConfig>(CreateHeroAbility)
             .Form(GraphForms.ReadLevel)
             .Form(GraphForms.ReadTree)

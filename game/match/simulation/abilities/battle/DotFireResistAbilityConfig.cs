@@ -1,0 +1,16 @@
+using Quarn.Engine.Entities;
+using Tolvek.Vantholm.Configs.Match.Abilities.Attributes;
+using Tolvek.Vantholm.Match.Ecs.Features.Damage.Components;
+
+namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
+
+public interface IDotFireResistAbilityConfig : IBattleAbilityConfig;
+
+/// <summary>Does not burn.</summary>
+[DependencyByBattleAbility(AbilityType.Health)]
+public sealed class DotFireResistAbilityConfig : AbilityConfig, IDotFireResistAbilityConfig
+{
+    public override AbilityType AbilityType => AbilityType.DotFireResist;
+
+    public override void Apply(int entity, World world) => world[entity].Tag<DamageDotFireResist>();
+}
