@@ -7,8 +7,7 @@ public static class LevelLook
 {
     public const float CameraPitch = 55;
     public const float CameraSize = 42;
-
-    private const float CameraDistance = 150;
+    public const float CameraDistance = 150;
 
     /// <summary>A camera that looks at a point the way the level's camera looks at the origin.</summary>
     public static SceneObject Camera(Vector3 focus = default, float size = CameraSize, float pitch = CameraPitch, float yaw = 0)

@@ -23,6 +23,9 @@ public static class Palette
     public static readonly Color Meadow = Color.Rgb(0x7FB069);
     public static readonly Color Desert = Color.Rgb(0xE0BE7E);
     public static readonly Color Snow = Color.Rgb(0xE6EEF4);
+    public static readonly Color Stone = Color.Rgb(0xA5A39E);
+    public static readonly Color Clay = Color.Rgb(0xC98457);
+    public static readonly Color Straw = Color.Rgb(0xE3BE55);
     public static readonly Color Road = Color.Rgb(0xB08D62);
     public static readonly Color Water = Color.Rgb(0x4FA3C7);
 

@@ -100,6 +100,13 @@ public sealed class DistanceField
             _cells[i] = MathF.Max(_cells[i], gap - other._cells[i]);
     }
 
+    /// <summary>Row by row, from 0 at full reach inside to 255 at full reach outside.</summary>
+    public void WriteBytes(Span<byte> bytes, int stride)
+    {
+        for (var i = 0; i < _cells.Length; i++)
+            bytes[i * stride] = (byte)Math.Clamp(128 + _cells[i] * (127.5f / Reach), 0, 255);
+    }
+
     /// <summary>Adds any shape that lies within an area.</summary>
     private void Paint(Rect area, Func<Vector2, float> distanceAt)
     {

@@ -9,6 +9,9 @@ namespace Tolvek.Vantholm.Content.Maps;
 /// </summary>
 public sealed class MapLayout
 {
+    /// <summary>How far the building of the headquarters may reach from its point.</summary>
+    public const float HeadquartersRadius = 8;
+
     /// <summary>The semi-axes of the final area: along the way that the headquarters faces, and across it.</summary>
     public static readonly Vector2 FinalAreaSize = new(2.5f, 5);
 
@@ -35,6 +38,9 @@ public sealed class MapLayout
     public MapDefinition Definition { get; }
 
     public Vector2 FinalArea { get; }
+
+    /// <summary>The turn of the final area's first axis, from +X towards +Z.</summary>
+    public float FinalAreaAngle => 90 - Definition.Headquarters.Angle;
 
     public IReadOnlyList<Road> Roads { get; }
 

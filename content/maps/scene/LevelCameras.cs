@@ -12,10 +12,8 @@ namespace Tolvek.Vantholm.Content.Maps;
 /// <summary>A level's cameras: the one that shows it, the rig that holds that one, and the stamper.</summary>
 public sealed class LevelCameras
 {
-    public const float Pitch = 55;
-
-    private const float Size = 42;
-    private const float Distance = 150;
+    private const float Size = LevelLook.CameraSize;
+    private const float Distance = LevelLook.CameraDistance;
 
     private static readonly Material Grayscale = new(new Shader(nameof(Grayscale), """
         vec4 surface() { return vec4(vec3(dot(texture(uTexture, vUv).rgb, vec3(0.30, 0.59, 0.11)) * 0.9), 1.0); }
@@ -44,7 +42,7 @@ public sealed class LevelCameras
     }
 
     /// <summary>What every level's main camera sees.</summary>
-    public static Viewpoint View { get; } = LookingAtOrigin(Pitch);
+    public static Viewpoint View { get; } = LookingAtOrigin(LevelLook.CameraPitch);
 
     public SceneObject Root { get; } = new("Cameras");
 

@@ -13,7 +13,7 @@ internal static class LevelPaths
         var root = new SceneObject("Paths");
         var finalArea = LevelScene.Marker(root, "Final Area", layout.FinalArea.OnGround());
         var random = EngineHost.Current.Random.Create(nameof(PathFinalPlaceData));
-        var map = root.Add(new MapData(new PathFinalPlaceData(finalArea, MapLayout.FinalAreaSize, 90 - layout.Definition.Headquarters.Angle, random)));
+        var map = root.Add(new MapData(new PathFinalPlaceData(finalArea, MapLayout.FinalAreaSize, layout.FinalAreaAngle, random)));
 
         foreach (var road in layout.Roads)
         {

@@ -13,7 +13,8 @@ public static class LevelScene
     {
         var stamps = Tracks.NewStamps();
         var cameras = new LevelCameras(stamps);
-        var ground = new MeshRenderer(Mesh.Grid(DistanceField.Area, 1, 1), new Material(Shader.Lit) { [Map.DirtTexPropertyId] = Tracks.NewTrails(stamps) });
+        var painter = new GroundPainter(layout);
+        var ground = painter.Ground(Tracks.NewTrails(stamps));
 
         yield return cameras.Root;
         yield return new SceneObject("Ground", ground, new Map(ground), new TerrainData(layout.Mask), new FlatCollider { Size = TerrainData.WorldSize })
@@ -22,6 +23,10 @@ public static class LevelScene
         };
         yield return LevelPaths.Build(layout);
         yield return Places(layout.Definition);
+
+        // Nothing depends on the scenery, so a host that draws nothing is spared it.
+        if (Graphics.Current.Device is not null)
+            yield return Scenery.Build(layout, painter);
     }
 
     internal static Transform Marker(SceneObject parent, string name, Vector3 position)
@@ -51,6 +56,7 @@ public static class LevelScene
     {
         var point = Marker(parent, $"Tutorial Tower Point {index}", position.OnGround());
         point.Owner.ActiveSelf = false;
+        point.Owner.AddChild(TowerPointMarker.Build());
         return point;
     }
 }
