@@ -7,7 +7,7 @@ public static class MapCatalog
 {
     public const string Folder = "maps";
 
-    /// <summary>Adds a level scene, its preview and its gallery sheets for each file of the folder.</summary>
+    /// <summary>Adds for each file of the folder a level scene, gallery sheets, and a sprite named like "preview_meadow".</summary>
     public static Catalog AddMaps(this Catalog catalog, IDataFiles data)
     {
         // Names alone are needed here. What is wrong with a file is reported when its level is loaded, or by the check.
@@ -16,15 +16,16 @@ public static class MapCatalog
         {
             var layout = new Lazy<MapLayout>(() => new MapLayout(Read(data, id)));
             catalog.AddScene(map.Scene, () => LevelScene.Build(layout.Value));
-            catalog.AddAsset(PreviewKey(map.Scene), () => MapPicture.Of(layout.Value));
+            catalog.AddAsset(LayoutKey(map.Scene), () => layout.Value);
+            catalog.AddAsset($"preview_{id}", () => MapPicture.Of(layout.Value));
             catalog.AddMapSheets(id, layout);
         }
 
         return catalog;
     }
 
-    /// <summary>The key of the sprite that shows a level scene's map.</summary>
-    public static string PreviewKey(string scene) => $"Previews/{scene}";
+    /// <summary>The key of the <see cref="MapLayout"/> of a level scene.</summary>
+    public static string LayoutKey(string scene) => $"Maps/{scene}";
 
     private static MapDefinition Read(IDataFiles data, string id) =>
         DataReader.Load(data, reader => reader.Read<MapDefinition>(DataReader.PlaceOf(Folder, id).File));
