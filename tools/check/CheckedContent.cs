@@ -22,6 +22,13 @@ public sealed class CheckedContent(IDataFiles files)
 
     public void RequireText(string key, DataPlace place) => Require(Texts.ContainsKey(key), place, $"there is no text \"{key}\"");
 
+    public void RequireId<T>(AssetsCollection<T> collection, string kind, string id, DataPlace place) where T : class =>
+        Require(collection.Ids.Contains(id), place, $"there is no {kind} \"{id}\"");
+
+    public void RequireAbove(float limit, float value, DataPlace place) => Require(value > limit, place, $"must be above {limit}");
+
+    public void RequireAtLeast(float limit, float value, DataPlace place) => Require(value >= limit, place, $"must be {limit} or more");
+
     public void Report(DataPlace place, string message) => Reader.Report(place, message);
 
     /// <param name="condition">What the rule asks for.</param>

@@ -15,7 +15,7 @@ public sealed class MapLayout
     /// <summary>The semi-axes of the final area: along the way that the headquarters faces, and across it.</summary>
     public static readonly Vector2 FinalAreaSize = new(2.5f, 5);
 
-    private const float FinalAreaDistance = 12;
+    public const float FinalAreaDistance = 12;
 
     /// <summary>The ground inside the woods that frame the view. The far side gives more, as the top bar covers it.</summary>
     private static readonly Rect Clearing = Rect.Between(new Vector2(-69, -48), new Vector2(69, 41));

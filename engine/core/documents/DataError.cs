@@ -7,6 +7,9 @@ public readonly record struct DataPlace(string File, string Field = "")
 
     public DataPlace this[int index] => this with { Field = $"{Field}[{index}]" };
 
+    /// <summary>What a property or parameter is called in a file.</summary>
+    public static string FieldFor(string member) => char.ToLowerInvariant(member[0]) + member[1..];
+
     public override string ToString() => Field == "" ? File : $"{File}: {Field}";
 }
 

@@ -27,7 +27,7 @@ internal sealed class ObjectShape
             if (property.SetMethod is not { IsPublic: true, IsStatic: false } || property.IsDefined(typeof(JsonIgnoreAttribute), false))
                 continue;
 
-            var name = FieldName(property.Name);
+            var name = DataPlace.FieldFor(property.Name);
             _properties[name] = property;
             if (property.IsDefined(typeof(RequiredMemberAttribute), false))
                 _required.Add(name);
@@ -71,11 +71,9 @@ internal sealed class ObjectShape
             node.Require(name);
     }
 
-    private static string FieldName(string member) => char.ToLowerInvariant(member[0]) + member[1..];
-
     private static bool TryReadArgument(DataNode node, ParameterInfo parameter, out object? argument)
     {
-        var name = FieldName(parameter.Name!);
+        var name = DataPlace.FieldFor(parameter.Name!);
         var field = parameter.HasDefaultValue ? node.Take(name) : node.Require(name);
         argument = field?.Read(parameter.ParameterType) ?? (parameter.HasDefaultValue ? parameter.DefaultValue : null);
         return argument is not null || parameter.HasDefaultValue;
@@ -96,7 +94,7 @@ internal sealed class ObjectShape
 
     private string DescribeFields()
     {
-        var names = _parameters.Select(parameter => FieldName(parameter.Name!)).Union(_properties.Keys).ToArray();
+        var names = _parameters.Select(parameter => DataPlace.FieldFor(parameter.Name!)).Union(_properties.Keys).ToArray();
         return names.Length == 0 ? $"{_type.Name} has none" : $"{_type.Name} has {string.Join(", ", names)}";
     }
 }
