@@ -1,6 +1,5 @@
 using Quarn.App.Localizations;
 using Quarn.Engine.Assets;
-using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Content;
 using Tolvek.Vantholm.Content.Configs;
 

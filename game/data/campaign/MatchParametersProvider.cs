@@ -1,5 +1,4 @@
 using Tolvek.Vantholm.Configs.Campaign.Interfaces;
-using Tolvek.Vantholm.Configs.Match.Level;
 
 namespace Tolvek.Vantholm.Match.Providers;
 

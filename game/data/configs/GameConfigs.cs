@@ -1,6 +1,5 @@
 using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.Configs.Campaign.Graph;
-using Tolvek.Vantholm.Configs.Match;
 using Tolvek.Vantholm.Configs.Rewards;
 
 namespace Tolvek.Vantholm.Configs;

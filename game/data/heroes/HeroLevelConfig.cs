@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Configs.Match.Abilities;
-
 namespace Tolvek.Vantholm.Configs.Match;
 
 public sealed class HeroLevelConfig : AllAbilities

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Configs.Match;
-
 namespace Tolvek.Vantholm.Configs;
 
 public interface IHeroesConfigsProvider

@@ -1,5 +1,4 @@
 using Tolvek.Vantholm.Configs.Rewards;
-using Tolvek.Vantholm.Level.Path;
 
 namespace Tolvek.Vantholm.Configs.Match.Level;
 

@@ -1,4 +1,3 @@
-using Tolvek.Vantholm.Configs.Match.Level;
 using Tolvek.Vantholm.Configs.Match.Level.Graph;
 
 namespace Tolvek.Vantholm.Configs;

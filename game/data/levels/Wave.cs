@@ -1,5 +1,4 @@
 using Quarn.Engine.Graphs;
-using Tolvek.Vantholm.Level.Path;
 
 namespace Tolvek.Vantholm.Configs.Match.Level.Graph;
 

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
-
 namespace Tolvek.Vantholm.Configs.Towers.Interfaces;
 
 public interface ITowerTreeConfig

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Tolvek.Vantholm.Configs.Match.Abilities;
 
 namespace Tolvek.Vantholm.Configs.Match;
 

@@ -1,6 +1,5 @@
 using Tolvek.Vantholm.Configs.Towers.Graph;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 
 namespace Tolvek.Vantholm.Configs;
 

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
 using Quarn.Engine.Graphs;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 
 namespace Tolvek.Vantholm.Configs.Towers.Graph;
 

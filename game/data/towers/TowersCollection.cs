@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tolvek.Vantholm.Configs.Match;
-using Tolvek.Vantholm.Configs.Match.Abilities;
 
 namespace Tolvek.Vantholm.Configs;
 

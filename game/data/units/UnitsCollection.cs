@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tolvek.Vantholm.Configs.Match;
 
 namespace Tolvek.Vantholm.Configs;
 

@@ -1,5 +1,3 @@
-using Quarn.Engine.Entities;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities;
 
 /// <summary>Knows which components give an entity one ability, and with which values.</summary>

@@ -1,6 +1,4 @@
-using Quarn.Engine.Entities;
 using Tolvek.Vantholm.Configs.Match.Abilities.Attributes;
-using Tolvek.Vantholm.Match.Ecs.Features.Health.Components;
 
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 

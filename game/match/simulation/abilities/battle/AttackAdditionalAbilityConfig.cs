@@ -1,7 +1,4 @@
-using Quarn.Engine.Entities;
 using Tolvek.Vantholm.Configs.Match.Abilities.Attributes;
-using Tolvek.Vantholm.Match.Ecs.Features.Shoot.Components;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 

@@ -1,6 +1,3 @@
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.Match.Ecs.Features.Hero.Components;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 
 public interface IIgnoreHeroAgroAbilityConfig : IBattleAbilityConfig;

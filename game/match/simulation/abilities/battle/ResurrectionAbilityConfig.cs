@@ -1,4 +1,3 @@
-using Quarn.Engine.Entities;
 using Tolvek.Vantholm.Match.Ecs.Features.Resurrection.Components;
 
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;

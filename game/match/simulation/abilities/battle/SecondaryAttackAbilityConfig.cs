@@ -1,7 +1,3 @@
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.Match.Ecs.Features.Grenade.Components;
-using Tolvek.Vantholm.Match.Ecs.Features.Shoot.Components;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 
 public interface ISecondaryAttackAbilityConfig : IBattleAbilityConfig

@@ -1,6 +1,3 @@
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.Match.Ecs.Features.Spawner.Components;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 
 public interface IUnitSpawnerRepeatableAbilityConfig : IBattleAbilityConfig

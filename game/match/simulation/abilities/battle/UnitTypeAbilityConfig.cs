@@ -1,7 +1,3 @@
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit.Components;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 
 public interface IUnitTypeAbilityConfig : IBattleAbilityConfig

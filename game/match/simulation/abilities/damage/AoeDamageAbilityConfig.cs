@@ -1,7 +1,3 @@
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.Match.Ecs.Features.Damage.Components;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities.DamageAbilities;
 
 public interface IAoeDamageAbilityConfig : IDamageAbilityConfig

@@ -1,6 +1,3 @@
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.Match.Ecs.Features.Damage.Components;
-
 namespace Tolvek.Vantholm.Configs.Match.Abilities.DamageAbilities;
 
 public interface IDotFireDamageAbilityConfig : IDamageAbilityConfig
