@@ -26,7 +26,8 @@ public sealed class CheckedContent(IDataFiles files)
 
     public void RequireAbove(float limit, float value, DataPlace place) => Require(value > limit, place, $"must be above {limit}");
 
-    public void RequireAtLeast(float limit, float value, DataPlace place) => Require(value >= limit, place, $"must be {limit} or more");
+    public void RequireAtLeast(float limit, float value, DataPlace place) =>
+        Require(value >= limit, place, $"must be {limit} or more");
 
     public void Report(DataPlace place, string message) => Reader.Report(place, message);
 

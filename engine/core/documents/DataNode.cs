@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quarn.Engine.Documents;
 
-/// <summary>One value in a data file. Every reading reports what is wrong at the value's place and then gives null or the default.</summary>
+/// <summary>One value in a data file. A reading that fails reports why, and then gives null or the default.</summary>
 public sealed class DataNode
 {
     private const string KindField = "type";
@@ -16,7 +16,7 @@ public sealed class DataNode
 
     public DataPlace Place { get; }
 
-    /// <summary>The fields that have not been taken, in written order. A value that is no object has none, which is an error.</summary>
+    /// <summary>The fields not yet taken, in written order. Asking this of a value that is no object is an error.</summary>
     public IReadOnlyDictionary<string, DataNode> Fields => Untaken;
 
     private OrderedDictionary<string, DataNode> Untaken => _fields ??= CollectFields();
@@ -25,7 +25,7 @@ public sealed class DataNode
         ? [.. Json.EnumerateArray().Select((item, index) => new DataNode(_reader, item, Place[index]))]
         : [];
 
-    /// <summary>Takes a field out, for the caller to read; a later <see cref="Read{T}"/> or <see cref="Fill"/> does not see it.</summary>
+    /// <summary>Takes a field out, for the caller to read; a later <see cref="Fill"/> does not see it.</summary>
     public DataNode? Take(string field) => Untaken.Remove(field, out var value) ? value : null;
 
     /// <summary>As <see cref="Take"/>, for a field that has to be there.</summary>

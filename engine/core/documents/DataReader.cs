@@ -50,7 +50,8 @@ public sealed class DataReader(IDataFiles files)
     public IReadOnlyList<string> IdsIn(string folder) =>
     [
         .. files.Paths
-            .Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal) && path.EndsWith(Extension, StringComparison.Ordinal))
+            .Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))
+            .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
             .Select(path => path[(folder.Length + 1)..^Extension.Length])
             .Order(StringComparer.Ordinal),
     ];
@@ -109,5 +110,6 @@ public sealed class DataReader(IDataFiles files)
         return CollectionForms.TryRead(node, type, out var collection) ? collection : ShapeOf(type).Read(node);
     }
 
-    internal ObjectShape ShapeOf(Type type) => _shapes.TryGetValue(type, out var shape) ? shape : _shapes[type] = new ObjectShape(type);
+    internal ObjectShape ShapeOf(Type type) =>
+        _shapes.TryGetValue(type, out var shape) ? shape : _shapes[type] = new ObjectShape(type);
 }

@@ -24,7 +24,7 @@ internal sealed class ObjectShape
         _parameters = _constructor?.GetParameters() ?? [];
         foreach (var property in type.GetProperties())
         {
-            if (property.SetMethod is not { IsPublic: true, IsStatic: false } || property.IsDefined(typeof(JsonIgnoreAttribute), false))
+            if (property.SetMethod is not { IsPublic: true, IsStatic: false } || property.IsDefined(typeof(JsonIgnoreAttribute)))
                 continue;
 
             var name = DataPlace.FieldFor(property.Name);

@@ -52,8 +52,11 @@ internal static class StandardForms
 
     private static object? ReadCurve(DataNode node)
     {
-        if (node.Json.ValueKind != JsonValueKind.Object || node.Fields.ToArray() is not [(("smooth" or "linear") and var kind, var list)])
+        if (node.Json.ValueKind != JsonValueKind.Object
+            || node.Fields.ToArray() is not [(("smooth" or "linear") and var kind, var list)])
+        {
             return Refuse(node, "a curve, { \"smooth\": [[time, value], ...] } or the same with \"linear\"");
+        }
 
         var points = list.Read<Vector2[]>()!.Select(point => (point.X, point.Y)).OrderBy(point => point.X).ToArray();
         return kind == "smooth" ? Curve.Smooth(points) : Curve.Linear(points);

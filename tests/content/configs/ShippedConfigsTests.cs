@@ -29,8 +29,11 @@ public sealed class ShippedConfigsTests
 
         Assert.Empty(_configs.Units.Ids.Except(sent));
         Assert.Empty(_configs.Towers.Ids.Except(built));
-        Assert.Empty(Enum.GetValues<AbilityType>().Except(owners.SelectMany(each => each.BattleAbilities, (_, its) => its.AbilityType)));
-        Assert.Empty(Enum.GetValues<DamageAbilityType>().Except(_configs.Towers.SelectMany(each => each.DamageAbilities, (_, its) => its.AbilityType)));
+        Assert.Empty(Unused(owners.SelectMany(owner => owner.BattleAbilities)));
+        Assert.Empty(Unused(_configs.Towers.SelectMany(tower => tower.DamageAbilities)));
+
+        static IEnumerable<TType> Unused<TType>(IEnumerable<IAbilityConfig<TType>> used) where TType : struct, Enum =>
+            Enum.GetValues<TType>().Except(used.Select(ability => ability.AbilityType));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class CampaignRule : IContentRule
     public void Check(CheckedContent content)
     {
         var missions = content.Configs.Campaign.Missions;
-        content.Require(missions.OfType<TutorialMissionConfig>().Count() == 1, ConfigFiles.Campaign, "one mission must be the tutorial");
+        var tutorials = missions.OfType<TutorialMissionConfig>().Count();
+        content.Require(tutorials == 1, ConfigFiles.Campaign, "one mission must be the tutorial");
 
         var locked = missions.ToList();
         var won = new HashSet<string>();

@@ -10,8 +10,10 @@ public sealed class PackPathsRule : IContentRule
     {
         foreach (var (_, map) in content.Reader.ReadFolder<MapDefinition>(MapCatalog.Folder))
         {
-            var missions = content.Configs.Campaign.Missions.Where(mission => mission.Scene == map.Scene);
-            foreach (var level in content.Configs.Levels.IntersectBy(missions.SelectMany(mission => mission.Levels), level => level.Id))
+            var played = content.Configs.Campaign.Missions
+                .Where(mission => mission.Scene == map.Scene)
+                .SelectMany(mission => mission.Levels);
+            foreach (var level in content.Configs.Levels.IntersectBy(played, level => level.Id))
                 Check(content, level, map, ConfigFiles.Level(level.Id)["waves"]);
         }
     }

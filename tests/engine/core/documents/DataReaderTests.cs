@@ -52,7 +52,9 @@ public sealed class DataReaderTests
         var failure = Assert.Throws<DataException>(
             () => DataReader.Load(files, reader => (reader.Read<Sample>("sample.json"), reader.Read<Sample>("other.json"))));
 
-        Assert.All(["sample.json: name", "sample.json: count", "other.json: the file is missing"], place => Assert.Contains(place, failure.Message));
+        Assert.All(
+            ["sample.json: name", "sample.json: count", "other.json: the file is missing"],
+            place => Assert.Contains(place, failure.Message));
     }
 
     private static (Sample? Sample, IReadOnlyList<DataError> Errors) Read(string json)

@@ -2,7 +2,7 @@ using Tolvek.Vantholm.Match.UI.Gameplay.Abilities;
 
 namespace Tolvek.Vantholm.Configs.Match.Hero.Abilities;
 
-/// <summary>An air strike at one hero level. It lands <see cref="TotalFlightTime"/> + <see cref="BombDropTime"/> after its call.</summary>
+/// <summary>An air strike at one hero level. It lands when the airplane has flown and then the bombs have dropped.</summary>
 public sealed class AirStrikeAbility : IHeroAbility
 {
     public float AirlanePathOffset { get; set; }

@@ -25,8 +25,7 @@ public sealed class AirStrikeAbilityConfig : BaseHeroAbilityConfig
         var index = level - 1;
         if (index >= Levels.Count)
         {
-            Log.Error(
-                $"Requested level for ability config {nameof(AirStrikeAbilityConfig)} over border! Setting for zero now, check config!");
+            Log.Error($"Requested level for ability config {GetType().Name} over border! Setting for zero now, check config!");
             index = 0;
         }
 
