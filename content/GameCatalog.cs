@@ -1,6 +1,7 @@
 using Quarn.Engine.Assets;
 using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Gallery;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
@@ -24,6 +25,7 @@ public static class GameCatalog
         catalog.AddSounds();
         catalog.AddTexts();
         catalog.AddModels();
+        catalog.AddEffects();
         catalog.AddMaps(data);
         KitSheets.AddTo(catalog);
         return catalog;

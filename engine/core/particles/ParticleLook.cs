@@ -83,6 +83,8 @@ public sealed record ParticleLook(Mesh Mesh, Material Material, ParticleFacing F
                 extent.X += seen.Length();
             }
 
+            // Half its size nearer to the camera, the ground does not slice it.
+            position -= list.Viewpoint.Rotation.Turn(Vector3.Forward) * (size / 2);
             return list.FacingCamera(position, extent * (Vector2.One - 2 * flip.XY), angle);
         }
 

@@ -41,7 +41,7 @@ public sealed class ParticleSystemTests
     public void Only_local_particles_follow_their_object(bool isLocal, float x, float z)
     {
         using var host = new TestHost();
-        var system = Play(host, new ParticleSystem(ParticleLook.Soft) { Burst = 1, Shape = ParticleShape.Ahead.At(0, 0, 2), IsLocal = isLocal });
+        var system = Play(host, new ParticleSystem(ParticleLook.Stain) { Burst = 1, Shape = ParticleShape.Ahead.At(0, 0, 2), IsLocal = isLocal });
         host.Step();
 
         (system.Transform.Position, system.Transform.Yaw) = (new Vector3(10, 0, 0), 90);
