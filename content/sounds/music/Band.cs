@@ -9,26 +9,26 @@ public static class Band
     public static readonly Instrument Flute = (hertz, seconds) =>
     [
         Blown(Sine(hertz), seconds),
-        Blown(Sine(hertz * 2), seconds).Times(0.22f),
-        Blown(Sine(hertz * 3), seconds).Times(0.07f),
+        Blown(Sine(hertz * 2), seconds).Times(0.3f),
+        Blown(Sine(hertz * 3), seconds).Times(0.12f),
         Hiss.LowPass(hertz * 2, resonance: 3).HighPass(hertz).Struck(0.05f, attack: 0.02f).Times(0.15f),
     ];
 
     public static readonly Instrument Horn = (hertz, seconds) =>
     [
-        Blown(Saw(hertz).LowPass((hertz, hertz * 2 + 700, 0.05f), resonance: 0.9f), seconds).Times(1.1f),
+        Blown(Saw(hertz).LowPass((hertz, hertz * 2 + 1100, 0.05f), resonance: 0.9f), seconds).Times(1.1f),
         Blown(Saw(hertz * 1.004f).LowPass((hertz, hertz * 2, 0.08f)), seconds).Times(0.35f).Panned(0.3f),
     ];
 
     public static readonly Instrument Strings = (hertz, seconds) =>
     [
-        Saw(hertz * 0.997f).LowPass(1500).Wavering(4.6f, 0.003f).Held(seconds, attack: 0.22f, release: 0.55f).Panned(-0.6f),
-        Saw(hertz * 1.003f).LowPass(1500).Wavering(5.3f, 0.003f).Held(seconds, attack: 0.28f, release: 0.55f).Panned(0.6f),
+        Saw(hertz * 0.997f).LowPass(2200).Wavering(4.6f, 0.003f).Held(seconds, attack: 0.22f, release: 0.55f).Panned(-0.6f),
+        Saw(hertz * 1.003f).LowPass(2200).Wavering(5.3f, 0.003f).Held(seconds, attack: 0.28f, release: 0.55f).Panned(0.6f),
     ];
 
     public static readonly Instrument Pizzicato = (hertz, _) => [Saw(hertz).LowPass((hertz * 9, hertz * 2, 0.06f)).Struck(0.1f, attack: 0.005f)];
 
-    public static readonly Instrument Harp = (hertz, _) => [Sine(hertz).Modulated(1, 1.3f, 0.14f).Struck(0.33f, attack: 0.004f)];
+    public static readonly Instrument Harp = (hertz, _) => [Sine(hertz).Modulated(1, 1.7f, 0.14f).Struck(0.33f, attack: 0.004f)];
 
     public static readonly Instrument Marimba = (hertz, _) => [Sine(hertz).Struck(0.17f), Sine(hertz * 4).Struck(0.025f).Times(0.25f)];
 
@@ -53,7 +53,7 @@ public static class Band
     public static readonly Tone[] Snare =
         [Hiss.HighPass(700).LowPass(5000).Struck(0.055f).Times(1.6f).Panned(0.15f), Triangle((240, 185, 0.02f)).Struck(0.035f).Times(0.6f)];
 
-    public static readonly Tone[] Shaker = [Hiss.HighPass(4500).LowPass(8000).Struck(0.025f, attack: 0.01f).Panned(-0.4f)];
+    public static readonly Tone[] Shaker = [Hiss.HighPass(4500).LowPass(8000).Struck(0.025f, attack: 0.01f).Times(2).Panned(-0.4f)];
 
     public static readonly Tone[] Cymbal =
     [

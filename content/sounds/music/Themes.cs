@@ -51,7 +51,7 @@ public static class Themes
         .Beat(BassDrum, 0.35f, "x... .... ....").Beat(Shaker, 0.25f, "o.o. x.o. x.o.").Strike(Cymbal, 0.08f));
 
     /// <summary>For a match: a brisk march in D minor that brightens in the middle and then holds its breath.</summary>
-    public static SoundClip March { get; } = Score.Piece(tempo: 118, beatsPerBar: 4, bars: 36, level: -20, loops: true, score => score
+    public static SoundClip March { get; } = Score.Piece(tempo: 118, beatsPerBar: 4, bars: 36, level: -22, loops: true, score => score
         .Section("Dm | Dm | Bb | C")
         .Marching().Bass(Kettles, "A1", "1:4")
 

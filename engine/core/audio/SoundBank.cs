@@ -13,7 +13,6 @@ public sealed class SoundBank
 
     public IEnumerable<SoundEvent> Events => _actions.Keys;
 
-    /// <summary>In the order of their events, which is the order they are synthesised in.</summary>
     public IEnumerable<SoundClip> Clips => _actions.Values.SelectMany(actions => actions).SelectMany(action => action.Clips).Distinct();
 
     public static string KeyOf(string name) => $"SoundBanks/{name}";

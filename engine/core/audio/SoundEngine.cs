@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quarn.Engine.Assets;
 
 namespace Quarn.Engine.Audio;
@@ -98,8 +99,12 @@ public sealed class SoundEngine
             Follow(selection, selection.Action.Fade / 2);
     }
 
-    private static void SynthesiseInBackground(SoundBank bank) =>
-        Task.Run(() => Parallel.ForEach(bank.Clips, new ParallelOptions { MaxDegreeOfParallelism = 2 }, clip => clip.Synthesise())).Forget();
+    // The shortest first: a click must not come late, and music may.
+    private static void SynthesiseInBackground(SoundBank bank) => Task.Run(() =>
+    {
+        var clips = Partitioner.Create(bank.Clips.OrderBy(clip => clip.Seconds), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(clips, new ParallelOptions { MaxDegreeOfParallelism = 2 }, clip => clip.Synthesise());
+    }).Forget();
 
     private void Run(SoundAction action, SoundEvent soundEvent, SoundEmitter emitter)
     {

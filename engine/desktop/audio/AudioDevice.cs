@@ -25,6 +25,10 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Gives nothing where there is no device, and the game runs silent.</summary>
     public static AudioDevice? Open(SoundEngine sound)
     {
+        // Without a sound card, the kernel's driver would fill the console with complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var hasStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = hasStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
