@@ -12,5 +12,6 @@ public static class EffectCatalog
         .AddTemplate("Effects/Smoke", () => ParticleSystem.Group("Smoke", Smoke(2)));
 
     public static SceneObject Explosion(float radius) => ParticleSystem.Group("Explosion",
-        Fireball(radius), Flash(radius), SmokeCloud(radius), Sparks(radius), Debris(radius, Palette.Wood), ShockWave(radius), Scorch(radius));
+        Fireball(radius), Flash(radius), SmokeCloud(radius), Sparks(radius),
+        Debris(radius, Palette.Wood), ShockWave(radius), Scorch(radius));
 }

@@ -83,7 +83,11 @@ internal static class BattleSounds
 
     /// <summary>Several times over, each a little weaker.</summary>
     public static Tone[] Repeated(this Tone[] tones, int times, float every, float after = 0, float gain = 1) =>
-        [.. Enumerable.Range(0, times).SelectMany(i => tones.Select(tone => tone.After(after + i * every).Times(gain * MathF.Pow(0.8f, i))))];
+    [
+        .. from i in Enumerable.Range(0, times)
+           from tone in tones
+           select tone.After(after + i * every).Times(gain * MathF.Pow(0.8f, i)),
+    ];
 
     private static Tone[] Shot(float crack, float thump, float decay) =>
     [

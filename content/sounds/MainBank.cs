@@ -21,7 +21,8 @@ public static class MainBank
     private static SoundBank AddMusic(this SoundBank bank) => bank
         // A restart starts the music a moment before it selects the march. The delay keeps the old piece from being heard.
         .Add(Config.PlayMusic, new PlaySelected(Music,
-            (Config.Campaign1, Themes.Island), (Config.MainTheme, Themes.March), (Config.Win, Themes.Victory), (Config.Defeat, Themes.Defeat))
+            (Config.Campaign1, Themes.Island), (Config.MainTheme, Themes.March),
+            (Config.Win, Themes.Victory), (Config.Defeat, Themes.Defeat))
         {
             Delay = 0.6f,
             Fade = 0.8f,
@@ -99,5 +100,6 @@ public static class MainBank
     private static PlaySound Call(SoundClip clip) => new(Battle, clip) { Limit = 2 };
 
     /// <summary>What is heard by the dozen, and never twice alike.</summary>
-    private static PlaySound Din(SoundClip clip, float gap = 0.09f) => new(Battle, clip) { Gap = gap, PitchSpread = 0.08f, PanSpread = 0.35f };
+    private static PlaySound Din(SoundClip clip, float gap = 0.09f) =>
+        new(Battle, clip) { Gap = gap, PitchSpread = 0.08f, PanSpread = 0.35f };
 }

@@ -33,7 +33,8 @@ internal static class SignalSounds
     public static readonly SoundClip Sell = SoundClip.Of(-24, Room, [.. Knock(300), .. Chime.Play("r A6 F6 A6 D7", 0.055f, 0.35f)]);
 
     public static readonly SoundClip Alarm = new(1, -27, () =>
-        [Triangle(587).Held(0.3f, release: 0.15f), Triangle(440).Held(0.3f, release: 0.15f).After(0.5f)]) { Loops = true, Reverb = Room };
+        [Triangle(587).Held(0.3f, release: 0.15f), Triangle(440).Held(0.3f, release: 0.15f).After(0.5f)])
+    { Loops = true, Reverb = Room };
 
     public static readonly SoundClip HeroArrives = SoundClip.Of(-21, Room,
         [.. Horn.Play("C4 F4 A4 C5:4", 0.1f), .. Chime.Play("r:3 F6", 0.1f, 0.3f)]);
@@ -45,7 +46,10 @@ internal static class SignalSounds
         [.. Horn.Play("A4 F4 E4 D4:3", 0.19f), .. Timpani.Play("D2:3 D2", 0.19f, 0.7f)]);
 
     public static readonly SoundClip HeroOrdered = SoundClip.Of(-27, Dry, Flute.Play("A5 D6:1.5", 0.06f));
-    public static readonly SoundClip ChampionFalls = SoundClip.Of(-21, Room, [.. Timpani.Play("A2 D2", 0.14f), .. Horn.Play("E3 D3:3", 0.14f)]);
+
+    public static readonly SoundClip ChampionFalls = SoundClip.Of(-21, Room,
+        [.. Timpani.Play("A2 D2", 0.14f), .. Horn.Play("E3 D3:3", 0.14f)]);
+
     public static readonly SoundClip TargetMarked = SoundClip.Of(-25, Room, Flute.Play("D6 r D6 r A6:3", 0.045f));
 
     public static readonly SoundClip Radio = SoundClip.Of(-27, Dry,

@@ -26,7 +26,8 @@ public static class Band
         Saw(hertz * 1.003f).LowPass(2200).Wavering(5.3f, 0.003f).Held(seconds, attack: 0.28f, release: 0.55f).Panned(0.6f),
     ];
 
-    public static readonly Instrument Pizzicato = (hertz, _) => [Saw(hertz).LowPass((hertz * 9, hertz * 2, 0.06f)).Struck(0.1f, attack: 0.005f)];
+    public static readonly Instrument Pizzicato = (hertz, _) =>
+        [Saw(hertz).LowPass((hertz * 9, hertz * 2, 0.06f)).Struck(0.1f, attack: 0.005f)];
 
     public static readonly Instrument Harp = (hertz, _) => [Sine(hertz).Modulated(1, 1.7f, 0.14f).Struck(0.33f, attack: 0.004f)];
 
@@ -37,7 +38,8 @@ public static class Band
 
     public static readonly Instrument UprightBass = (hertz, seconds) =>
     [
-        Saw(hertz).LowPass((1100, 380, 0.1f)).Held(seconds * 0.9f, attack: 0.008f, release: 0.09f, sustain: 0.45f, decay: 0.25f).Times(1.4f),
+        Saw(hertz).LowPass((1100, 380, 0.1f))
+            .Held(seconds * 0.9f, attack: 0.008f, release: 0.09f, sustain: 0.45f, decay: 0.25f).Times(1.4f),
     ];
 
     public static readonly Instrument Timpani = (hertz, _) =>
@@ -51,7 +53,10 @@ public static class Band
     public static readonly Tone[] BassDrum = [Sine((140, 54, 0.03f)).Struck(0.09f), Hiss.LowPass(900).Struck(0.012f)];
 
     public static readonly Tone[] Snare =
-        [Hiss.HighPass(700).LowPass(5000).Struck(0.055f).Times(1.6f).Panned(0.15f), Triangle((240, 185, 0.02f)).Struck(0.035f).Times(0.6f)];
+    [
+        Hiss.HighPass(700).LowPass(5000).Struck(0.055f).Times(1.6f).Panned(0.15f),
+        Triangle((240, 185, 0.02f)).Struck(0.035f).Times(0.6f),
+    ];
 
     public static readonly Tone[] Shaker = [Hiss.HighPass(4500).LowPass(8000).Struck(0.025f, attack: 0.01f).Times(2).Panned(-0.4f)];
 

@@ -1,6 +1,6 @@
 namespace Quarn.Engine.Animation;
 
-/// <summary>A graph with every name turned into an index. A pose is an array of offsets from rest, with a slot for each channel.</summary>
+/// <summary>A graph with every name turned into an index. A pose holds one offset from rest for each channel.</summary>
 internal sealed class GraphPlan
 {
     public GraphPlan(AnimationGraph graph)

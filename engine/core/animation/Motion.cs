@@ -1,6 +1,6 @@
 namespace Quarn.Engine.Animation;
 
-/// <summary>What a state of an animator plays: a <see cref="Clip"/> or a <see cref="Blend"/>. It never changes, so it can be shared.</summary>
+/// <summary>What a state plays: a <see cref="Clip"/> or a <see cref="Blend"/>. It never changes, so it can be shared.</summary>
 public abstract class Motion
 {
     private protected Motion()

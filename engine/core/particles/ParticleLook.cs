@@ -38,7 +38,8 @@ public sealed record ParticleLook(Mesh Mesh, Material Material, ParticleFacing F
         """);
 
     /// <summary>A soft round spot, for smoke, dust and mist.</summary>
-    public static ParticleLook Soft { get; } = new(Mesh.Quad, new Material(Shader.SoftDisc, Blend.Alpha) { Order = 10 }, ParticleFacing.Camera);
+    public static ParticleLook Soft { get; } =
+        new(Mesh.Quad, new Material(Shader.SoftDisc, Blend.Alpha) { Order = 10 }, ParticleFacing.Camera);
 
     /// <summary>A round spot that adds light.</summary>
     public static ParticleLook Glow { get; } = new(Mesh.Quad, new Material(Halo, Blend.Additive) { Order = 20 }, ParticleFacing.Camera);
@@ -55,7 +56,8 @@ public sealed record ParticleLook(Mesh Mesh, Material Material, ParticleFacing F
         new(Mesh.GroundQuad, new Material(Shader.SoftDisc, Blend.Alpha) { Order = -200 }, ParticleFacing.Level);
 
     /// <summary>A ring that lies flat, such as a shock wave.</summary>
-    public static ParticleLook Ripple { get; } = new(Mesh.GroundQuad, new Material(Hoop, Blend.Alpha) { Order = -50 }, ParticleFacing.Level);
+    public static ParticleLook Ripple { get; } =
+        new(Mesh.GroundQuad, new Material(Hoop, Blend.Alpha) { Order = -50 }, ParticleFacing.Level);
 
     /// <summary>The pool of light under a particle.</summary>
     internal static Material Light { get; } = new(Halo, Blend.Additive) { Order = -60 };

@@ -143,7 +143,11 @@ public sealed partial class ParticleSystem : Renderer
 
     private void ForFamily(Action<ParticleSystem> action) => Array.ForEach(Family, action);
 
-    private void Rewind() => (_time, _owed, _burstsDone, _lastPosition, IsEmitting, IsPaused, _isStopped) = (0, 0, 0, null, true, false, false);
+    private void Rewind()
+    {
+        (_time, _owed, _burstsDone, _lastPosition) = (0, 0, 0, null);
+        (IsEmitting, IsPaused, _isStopped) = (true, false, false);
+    }
 
     private void EmitOver(float seconds)
     {

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Quarn.Engine.Desktop;
 
-/// <summary>Plays a host's mix on the system's default output. The device pulls it on its own thread, so a slow frame is not heard.</summary>
+/// <summary>Plays a host's mix on the default output, which pulls it on its own thread, so a slow frame is not heard.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkLength = 512;

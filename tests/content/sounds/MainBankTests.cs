@@ -9,7 +9,8 @@ public sealed class MainBankTests
 {
     private static readonly SoundsConfig Config = new();
 
-    private static readonly SoundEvent[] ViewEvents = [.. typeof(Sfx).GetFields().Select(field => field.GetValue(null)).OfType<SoundEvent>()];
+    private static readonly SoundEvent[] ViewEvents =
+        [.. typeof(Sfx).GetFields().Select(field => field.GetValue(null)).OfType<SoundEvent>()];
 
     [Fact]
     public void Every_event_that_is_not_a_mere_control_is_audible_and_within_the_ceiling()

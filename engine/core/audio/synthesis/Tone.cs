@@ -37,7 +37,8 @@ public sealed record Tone(Waveform Waveform, Sweep Pitch)
 
     internal float Length => Envelope.Hold + Envelope.Release;
 
-    internal (float Attack, float Decay, float Sustain, float Hold, float Release) Envelope { get; private init; } = (0.005f, 1, 1, 0.2f, 0.05f);
+    internal (float Attack, float Decay, float Sustain, float Hold, float Release) Envelope { get; private init; } =
+        (0.005f, 1, 1, 0.2f, 0.05f);
 
     internal (Sweep Cutoff, float Resonance)? Low { get; private init; }
 

@@ -140,7 +140,8 @@ public sealed class SoundEngineTests
 
         var left = mix.Samples.ToArray().Where((_, i) => i % Mixer.Channels == 0).ToArray();
         return [.. pitches.Select(pitch => 2f / left.Length * (float)left.Index()
-            .Aggregate(Complex.Zero, (sum, at) => sum + Complex.FromPolarCoordinates(at.Item, Math.Tau * pitch * at.Index / Mixer.SampleRate))
+            .Aggregate(Complex.Zero, (sum, at) =>
+                sum + Complex.FromPolarCoordinates(at.Item, Math.Tau * pitch * at.Index / Mixer.SampleRate))
             .Magnitude)];
     }
 

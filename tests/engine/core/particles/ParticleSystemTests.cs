@@ -12,7 +12,9 @@ public sealed class ParticleSystemTests
     {
         using var host = new TestHost();
         host.Engine.Clock.TimeScale = timeScale;
-        var effect = Play(host, new(ParticleLook.Soft) { Burst = 3, Delay = 0.5f, Lifetime = 0.1f }, new(ParticleLook.Glow) { Burst = 1, Delay = 1, Lifetime = 0.5f });
+        var effect = Play(host,
+            new(ParticleLook.Soft) { Burst = 3, Delay = 0.5f, Lifetime = 0.1f },
+            new(ParticleLook.Glow) { Burst = 1, Delay = 1, Lifetime = 0.5f });
 
         host.StepSeconds(0.2f);
         Assert.Equal(0, effect.Particles.Length);
@@ -41,7 +43,8 @@ public sealed class ParticleSystemTests
     public void Only_local_particles_follow_their_object(bool isLocal, float x, float z)
     {
         using var host = new TestHost();
-        var system = Play(host, new ParticleSystem(ParticleLook.Stain) { Burst = 1, Shape = ParticleShape.Ahead.At(0, 0, 2), IsLocal = isLocal });
+        var system = Play(host,
+            new ParticleSystem(ParticleLook.Stain) { Burst = 1, Shape = ParticleShape.Ahead.At(0, 0, 2), IsLocal = isLocal });
         host.Step();
 
         (system.Transform.Position, system.Transform.Yaw) = (new Vector3(10, 0, 0), 90);
@@ -102,7 +105,11 @@ public sealed class ParticleSystemTests
         using var host = new TestHost();
         var fires = Enumerable.Range(0, 10).Select(_ => Play(host, new ParticleSystem(ParticleLook.Glow)
         {
-            Rate = 30, Loops = true, Lifetime = 0.4f, Shape = ParticleShape.Dome(1), Light = new ParticleLight(Color.White, 3),
+            Rate = 30,
+            Loops = true,
+            Lifetime = 0.4f,
+            Shape = ParticleShape.Dome(1),
+            Light = new ParticleLight(Color.White, 3),
         })).ToArray();
         host.StepSeconds(1);
         Assert.Equal(2, Draw(fires).Batches.Length);

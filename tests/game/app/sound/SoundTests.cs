@@ -21,7 +21,8 @@ public sealed class SoundTests
         using var host = Start(out var sounds);
 
         Assert.Equal((sound, music), (sounds.SfxVolume, sounds.MusicVolume));
-        Assert.Equal((sound, music), (host.Engine.Sound.GetParameter(_config.SystemSfx), host.Engine.Sound.GetParameter(_config.SystemMusic)));
+        Assert.Equal((sound, music),
+            (host.Engine.Sound.GetParameter(_config.SystemSfx), host.Engine.Sound.GetParameter(_config.SystemMusic)));
 
         using var mediator = new SoundWidgetMediator(_widget, sounds, _settings, _config);
         Assert.Equal((sound, music), (_widget.SoundVolume, _widget.MusicVolume));
@@ -55,7 +56,8 @@ public sealed class SoundTests
         foreach (var volume in new[] { 0f, 1f })
         {
             _widget.OnSoundEnabledClickHandler();
-            Assert.Equal((volume, volume, volume, 0.6f), (sounds.SfxVolume, _widget.SoundVolume, _settings.SoundVolume, _settings.MusicVolume));
+            Assert.Equal((volume, volume, volume, 0.6f),
+                (sounds.SfxVolume, _widget.SoundVolume, _settings.SoundVolume, _settings.MusicVolume));
         }
     }
 
@@ -67,7 +69,8 @@ public sealed class SoundTests
         container.BindInterfaces<SoundManager>().FromInstance(sounds);
         container.Bind<SoundsConfig>().FromInstance(_config);
         container.BindInterfaces<FakeAppSettings>().FromInstance(_settings);
-        var button = host.Add(new SceneObject("Button", new UiRect(), new UiButton(), new PlayButtonSound(), new AnimationEventSound(Sfx.Reward),
+        var button = host.Add(new SceneObject("Button", new UiRect(), new UiButton(), new PlayButtonSound(),
+            new AnimationEventSound(Sfx.Reward),
             new Animator(Clip.Once(1).Call<AnimationEventSound>(0, sound => sound.PlaySfx()))));
         container.InjectTree(button);
 
