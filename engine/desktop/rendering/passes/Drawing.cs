@@ -14,6 +14,8 @@ internal enum BatchKinds
 /// <summary>The two ways of putting pixels into the bound target: a list's batches, or one material over all of it.</summary>
 internal static class Drawing
 {
+    private const int LargeBatchIndices = 30_000;
+
     private static readonly Instance[] Single = [new(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Color.White, default)];
 
     extension(DrawBatch batch)
@@ -87,6 +89,11 @@ internal static class Drawing
             device.Switch(EnableCap.CullFace, material.Sides != Sides.Both);
             device.Gl.CullFace(material.Sides == Sides.Back ? TriangleFace.Front : TriangleFace.Back);
             program.Use(pass, material, batch.Key.Overrides);
+
+            // A software driver prepares triangles on this thread. Its other threads can fill in earlier pixels meanwhile.
+            if (batch.Mesh.Indices.Length * batch.Instances.Length > LargeBatchIndices && features != ShaderFeatures.DepthOnly)
+                device.Gl.Flush();
+
             device.Draw(batch.Mesh, batch.Instances);
         }
     }
