@@ -14,11 +14,11 @@ public static class SkirmishSheet
         yield return LevelLook.Camera();
         yield return new SceneObject("Land", new Sun(), new MeshRenderer(ground) { IsStatic = true, CastsShadows = false });
 
-        for (var i = 0; i < 900; i++)
+        for (var i = 0; i < 450; i++)
         {
             var place = new Vector2(random.Range(-78f, 78), random.Range(-56f, 54));
-            if (DistanceToRoad(place) > 24 + 8 * MathF.Sin(place.X / 9) && i % 2 == 0)
-                yield return (i % 6 == 0 ? Trees.Oak : Trees.Fir).Place(place.OnGround(), random.Range(0f, 360), random.Range(0.8f, 1.2f));
+            if (DistanceToRoad(place) > 24 + 8 * MathF.Sin(place.X / 9))
+                yield return (i % 3 == 0 ? Trees.Oak : Trees.Fir).Place(place.OnGround(), random.Range(0f, 360), random.Range(0.8f, 1.2f));
         }
 
         for (var i = 0; i < 30; i++)

@@ -10,22 +10,24 @@ namespace Tolvek.Vantholm.Content.Models;
 /// <summary>The enemy's tank. "Turret" is left to whoever aims it; the clips move only "Hull" and "Barrel".</summary>
 public static class Tank
 {
-    private static readonly Color Plate = Rust.Darker(0.22f);
+    private static readonly Color Plate = Rust.Darker(0.3f);
 
     private static readonly Shape Track =
-        Extrude(Charcoal, 1.15, [(-2.6, 0), (2.5, 0), (3.4, 0.75), (3.15, 1.4), (-3.1, 1.4), (-3.35, 0.75)]).Bottomless()
-        + Cylinder(Iron, 0.54, 0.16, top: 0.3, sides: 6).Topped(Sand).Bottomless().Sideways().At(0.575, 0.66, 0).Row(4, z: 1.4)
-        + Extrude(Plate, 1.3, [(-2.9, 1.38), (2.75, 1.38), (2.4, 1.68), (-2.7, 1.68)]).Bottomless();
+        Extrude(Charcoal, 1.2, [(-2.6, 0), (2.5, 0), (3.4, 0.75), (3.15, 1.4), (-3.1, 1.4), (-3.35, 0.75)]).Bottomless()
+        + Cylinder(Iron, 0.54, 0.16, top: 0.3, sides: 6).Topped(Sand).Bottomless().Sideways().At(0.6, 0.66, 0).Row(4, z: 1.4)
+        + Box(Iron, 1.2, 0.1, 0.24).Bottomless().At(0, 1.4, 0).Row(2, z: 0.5).Row(2, z: 5.3)
+        + Extrude(Plate, 1.3, [(-2.1, 1.38), (2.1, 1.38), (1.75, 1.7), (-1.9, 1.7)]).Bottomless();
 
     private static readonly Shape Hull =
-        Extrude(Rust, 3.2, [(-2.9, 0.5), (2.6, 0.5), (3.25, 1.3), (1.8, 2.2), (-2.7, 2.2), (-3.1, 1.5)], bevel: 0.22).Bottomless()
+        Extrude(Rust.Darker(0.1f), 3, [(-2.9, 0.5), (2.6, 0.5), (3.25, 1.3), (1.8, 2.2), (-2.7, 2.2), (-3.1, 1.5)], bevel: 0.22).Bottomless()
         + Box(Charcoal, 1.9, 0.12, 0.22).Row(3, z: 0.36).At(0, 2.2, -2.1).Bottomless()
-        + Box(Signal, 0.45, 0.34, 0.4).At(0.95, 1.55, 2.7).Mirrored().Bottomless()
+        + Box(Signal, 0.45, 0.34, 0.4).At(0.9, 1.55, 2.7).Mirrored().Bottomless()
         + Rod(Iron, (0.35, 1.85, -3.2), (1.45, 1.85, -3.2), 0.4, sides: 6).Mirrored();
 
     private static readonly Shape Turret =
-        Lathe(Rust, 8, (1.35, 0), (1.6, 0.35), (1.2, 1.2)).Topped(Rust.Lighter(0.1f)).Scaled(1, 1, 1.12).At(0, 2.2, 0.1).Bottomless()
-        + Box(Plate, 1.15, 0.8, 0.9).Tapered(0.8, 0.8).At(0, 2.42, 1.65)
+        (Cylinder(Charcoal, 1.75, 0.16) + Lathe(Rust.Lighter(0.06f), 8, (1.4, 0), (1.62, 0.42), (1.22, 1.2)))
+            .Scaled(1, 1, 1.12).At(0, 2.2, 0.1).Bottomless()
+        + Box(Iron, 1.15, 0.8, 0.9).Tapered(0.8, 0.8).At(0, 2.42, 1.65)
         + Box(Plate, 1.7, 0.6, 0.7).At(0, 2.55, -1.6)
         + Cylinder(Charcoal, 0.58, 0.32, top: 0.5).Topped(Sand).At(-0.35, 3.4, -0.2).Bottomless()
         + Rod(Charcoal, (0.75, 3.3, -0.7), (0.85, 5, -1), 0.09, end: 0.05, sides: 3);

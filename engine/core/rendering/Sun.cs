@@ -16,13 +16,13 @@ public sealed record Daylight
     public static Daylight Default { get; } = new();
 
     /// <summary>The way the light travels.</summary>
-    public Vector3 Direction { get; init => field = value.Normalized; } = new Vector3(0.56f, -0.76f, 0.33f).Normalized;
+    public Vector3 Direction { get; init => field = value.Normalized; } = new Vector3(0.5f, -0.75f, 0.433f).Normalized;
 
-    public Color Sunlight { get; init; } = new(0.59f, 0.49f, 0.28f);
+    public Color Sunlight { get; init; } = new(0.52f, 0.42f, 0.2f);
 
     /// <summary>What a face that looks up gets even in the shade.</summary>
-    public Color Sky { get; init; } = new(0.55f, 0.63f, 0.79f);
+    public Color Sky { get; init; } = new(0.61f, 0.685f, 0.85f);
 
     /// <summary>What a face that looks down gets.</summary>
-    public Color Bounce { get; init; } = new(0.50f, 0.47f, 0.50f);
+    public Color Bounce { get; init; } = new(0.72f, 0.62f, 0.56f);
 }

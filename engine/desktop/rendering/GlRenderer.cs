@@ -6,7 +6,9 @@ namespace Quarn.Engine.Desktop.Rendering;
 /// <summary>Draws a host's frames with OpenGL 3.3: the cameras, then a screen effect, then the interface.</summary>
 public sealed class GlRenderer : IGraphicsDevice, IDisposable
 {
-    private static readonly Material Copy = new(new Shader(nameof(Copy), "vec4 surface() { return vec4(texture(uTexture, vUv).rgb, 1.0); }"));
+    private static readonly Material Copy = new(new Shader(nameof(Copy), """
+        vec4 surface() { return vec4(texelFetch(uTexture, ivec2(vUv * textureSize(uTexture, 0)), 0).rgb, 1.0); }
+        """));
 
     private static readonly Material Resolve = new(new Shader(nameof(Resolve), """
         uniform sampler2DMS uSamples;

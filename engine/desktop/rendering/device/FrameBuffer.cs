@@ -47,13 +47,13 @@ internal sealed class FrameBuffer : IDisposable
     public TextureTarget Kind => Samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
 
     /// <summary>Keeps a buffer that is already as asked for, and replaces any other.</summary>
-    public static FrameBuffer Ensure(ref FrameBuffer? buffer, GL gl, int width, int height, int samples = 1)
+    public static FrameBuffer Ensure(ref FrameBuffer? buffer, GL gl, int width, int height, int samples = 1, bool hasColor = true)
     {
         if (buffer is not null && (buffer.Width, buffer.Height, buffer.Samples) == (width, height, samples))
             return buffer;
 
         buffer?.Dispose();
-        return buffer = new FrameBuffer(gl, width, height, samples);
+        return buffer = new FrameBuffer(gl, width, height, samples, hasColor);
     }
 
     public void Bind()

@@ -9,8 +9,8 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
 
     private readonly DrawList _list = new();
     private readonly Backdrop _backdrop = new(device);
-    private readonly ShadowMap _stillShadows = new(device, 2048, SurfaceProgram.StillShadowUnit, spread: 3);
-    private readonly ShadowMap _movingShadows = new(device, 1024, SurfaceProgram.MovingShadowUnit, spread: 1);
+    private readonly ShadowMap _stillShadows = new(device, SurfaceProgram.StillShadowUnit, spread: 3);
+    private readonly ShadowMap _movingShadows = new(device, SurfaceProgram.MovingShadowUnit, spread: 1);
     private StillLife? _lastFrame;
     private StillLife? _inBackdrop;
 
@@ -33,9 +33,9 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
         var pass = new PassSetting(view.WorldToClip, ShadowMap.Lookup(sunView), light, features);
 
         if (sun is not null && still != _lastFrame)
-            _stillShadows.Draw(_list, BatchKinds.Static, sunView);
+            _stillShadows.Draw(_list, BatchKinds.Static, sunView, size: 2048);
         if (movingShadows)
-            _movingShadows.Draw(_list, BatchKinds.Moving, sunView);
+            _movingShadows.Draw(_list, BatchKinds.Moving, sunView, size: target.Height > 800 ? 2048 : 1024);
 
         _stillShadows.Bind();
         _movingShadows.Bind();

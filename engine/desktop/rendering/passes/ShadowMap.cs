@@ -4,10 +4,9 @@ namespace Quarn.Engine.Desktop.Rendering;
 
 /// <summary>The depth of what the sun sees of a view.</summary>
 /// <param name="device">Where it lives.</param>
-/// <param name="size">Its side, in texels.</param>
 /// <param name="unit">The texture unit on which shaders expect it.</param>
 /// <param name="spread">How many texels around a point they read, which a sloping face must be pushed back by.</param>
-internal sealed class ShadowMap(GlDevice device, int size, int unit, float spread) : IDisposable
+internal sealed class ShadowMap(GlDevice device, int unit, float spread) : IDisposable
 {
     // Shadows fall on what lies between these heights, from what is at most so much nearer to the sun.
     private const float Floor = -2;
@@ -41,10 +40,9 @@ internal sealed class ShadowMap(GlDevice device, int size, int unit, float sprea
     public static Matrix4x4 Lookup(in Viewpoint sunView) =>
         sunView.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
-    public void Draw(DrawList list, BatchKinds kinds, in Viewpoint sunView)
+    public void Draw(DrawList list, BatchKinds kinds, in Viewpoint sunView, int size)
     {
-        _buffer ??= new FrameBuffer(device.Gl, size, size, hasColor: false);
-        _buffer.Clear(color: null);
+        FrameBuffer.Ensure(ref _buffer, device.Gl, size, size, hasColor: false).Clear(color: null);
         device.Gl.PolygonOffset(spread + 1, 600);
         device.DrawCasters(list, kinds, new PassSetting { WorldToClip = sunView.WorldToClip, Light = Daylight.Default });
     }

@@ -5,7 +5,7 @@ namespace Quarn.Engine.Desktop.Rendering;
 /// <summary>Takes pictures of models, at twice their size and with soft shadows.</summary>
 internal sealed class Studio(GlDevice device) : IDisposable
 {
-    private readonly ShadowMap _shadows = new(device, 1024, SurfaceProgram.StillShadowUnit, spread: 2);
+    private readonly ShadowMap _shadows = new(device, SurfaceProgram.StillShadowUnit, spread: 2);
 
     public void Paint(Texture picture, Viewpoint viewpoint, Daylight light, IReadOnlyList<Renderer> renderers)
     {
@@ -16,7 +16,7 @@ internal sealed class Studio(GlDevice device) : IDisposable
 
         var sunView = ShadowMap.Fit(viewpoint, light.Direction);
         device.DrawFlat(blends: false);
-        _shadows.Draw(list, BatchKinds.All, sunView);
+        _shadows.Draw(list, BatchKinds.All, sunView, size: 1024);
         _shadows.Bind();
 
         using var smooth = new FrameBuffer(device.Gl, 2 * picture.Width, 2 * picture.Height, CameraPass.SmoothSamples);
