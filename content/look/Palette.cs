@@ -18,8 +18,8 @@ public static class Palette
     public static readonly Color Wood = Color.Rgb(0x8A5A38);
 
     // The land.
-    public static readonly Color Leaf = Color.Rgb(0x74B548);
-    public static readonly Color Needle = Color.Rgb(0x43965F);
+    public static readonly Color Leaf = Color.Rgb(0x62A63C);
+    public static readonly Color Needle = Color.Rgb(0x3A8C58);
     public static readonly Color Meadow = Color.Rgb(0x7FB069);
     public static readonly Color Desert = Color.Rgb(0xE0BE7E);
     public static readonly Color Snow = Color.Rgb(0xE6EEF4);

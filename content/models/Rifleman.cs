@@ -10,7 +10,7 @@ namespace Tolvek.Vantholm.Content.Models;
 /// <summary>The enemy's foot soldier. Hundreds march at once, so every triangle counts; at 30 pixels, helmet and rifle must carry him.</summary>
 public static class Rifleman
 {
-    private static readonly Color Tunic = Rust.Darker(0.16f);
+    private static readonly Color Tunic = Rust.Darker(0.22f);
 
     private static readonly Model Leg = Part("LegR", (0.36, 1.25, 0),
         Extrude(Charcoal.Lighter(0.1f), 0.5, [(-0.25, 0), (0.6, 0), (0.5, 0.3), (0.18, 0.42), (0.3, 1.35), (-0.3, 1.35)]).At(0.36, 0, 0));
@@ -24,8 +24,7 @@ public static class Rifleman
     private static readonly Shape Head =
         Cylinder(Skin, 0.44, 0.8, top: 0.56, sides: 6).At(0, 2.33, 0.1).Bottomless()
         + Cone(Charcoal, 0.1, 0.05, sides: 4).Bottomless().Forward().Scaled(1, 1.5, 1).At(0.16, 2.78, 0.55).Mirrored()
-        + Lathe(Rust.Lighter(0.06f), 8, (0.74, 0), (0.6, 0.16), (0.52, 0.46), (0.26, 0.66)).Topped(Sand, leastUp: 0.99)
-            .Pitched(-17).At(0, 2.93, 0.04);
+        + Lathe(Rust.Lighter(0.1f), 8, (0.74, 0), (0.6, 0.16), (0.52, 0.46), (0.26, 0.66)).Pitched(-17).At(0, 2.93, 0.04);
 
     private static readonly Shape ArmsAndRifle =
         Rod(Rust, (0.82, 2.25, -0.12), (0.7, 1.78, 0.55), 0.3, end: 0.25)

@@ -2,23 +2,26 @@ using System.Runtime.CompilerServices;
 
 namespace Quarn.Engine.Rendering;
 
-/// <summary>A rim around a model: the inside of a slightly swollen copy of each part, in the colour "_OutlineColor".</summary>
+/// <summary>A rim around a model: a slightly swollen copy behind each part, in the colour "_OutlineColor".</summary>
 public static class Outline
 {
     private static readonly ConditionalWeakTable<Mesh, Mesh> Hulls = [];
 
     private static readonly Shader Shader = new(nameof(Outline), "vec4 surface() { return vValue; }")
     {
-        Displacement = "uniform float _OutlineWidth; vec3 displace(vec3 world, vec3 normal) { return world + normal * _OutlineWidth; }",
+        // The copy slides away from the camera until the model covers it, but stops short of sinking into the ground.
+        Displacement = """
+            uniform float _OutlineWidth;
+            vec3 displace(vec3 world, vec3 normal) {
+                vec3 swollen = world + normal * _OutlineWidth;
+                vec3 away = normalize(transpose(uWorldToClip)[2].xyz);
+                return swollen + away * min(8.0, (swollen.y - 0.1) / max(-away.y, 0.1));
+            }
+            """,
         InstanceProperty = "_OutlineColor",
     };
 
-    public static Material Material { get; } = new(Shader)
-    {
-        Sides = Sides.Back,
-        ["_OutlineColor"] = Color.White,
-        ["_OutlineWidth"] = 0.26f,
-    };
+    public static Material Material { get; } = new(Shader) { ["_OutlineColor"] = Color.White, ["_OutlineWidth"] = 0.32f };
 
     /// <summary>Gives every lit part of a model a child, switched off, that outlines it.</summary>
     public static MeshRenderer[] AddTo(SceneObject model) =>

@@ -16,7 +16,7 @@ internal sealed class ShadowMap(GlDevice device, int unit, float spread) : IDisp
     private FrameBuffer? _buffer;
 
     /// <summary>The sun's view, fitted around the part of the world that a camera sees.</summary>
-    public static Viewpoint Fit(in Viewpoint view, Vector3 sunDirection)
+    public static Viewpoint Fit(in Viewpoint view, Vector3 sunDirection, float floor = Floor, float ceiling = Ceiling)
     {
         var rotation = Quaternion.Facing(sunDirection);
         var toSun = Quaternion.Conjugate(rotation);
@@ -27,7 +27,7 @@ internal sealed class ShadowMap(GlDevice device, int unit, float spread) : IDisp
             var (near, far) = (view.ToWorld(place, view.Near), view.ToWorld(place, view.Far));
             var (from, to) = MathF.Abs(near.Y - far.Y) < 1e-3f
                 ? (0, 1)
-                : (Scalar.ShareOf(near.Y, far.Y, Ceiling), Scalar.ShareOf(near.Y, far.Y, Floor));
+                : (Scalar.ShareOf(near.Y, far.Y, ceiling), Scalar.ShareOf(near.Y, far.Y, floor));
             seen = seen.Including(toSun.Turn(Vector3.Lerp(near, far, from))).Including(toSun.Turn(Vector3.Lerp(near, far, to)));
         }
 

@@ -14,7 +14,7 @@ internal sealed class Studio(GlDevice device) : IDisposable
         foreach (var renderer in renderers)
             list.Collect(renderer);
 
-        var sunView = ShadowMap.Fit(viewpoint, light.Direction);
+        var sunView = ShadowMap.Fit(viewpoint, light.Direction, floor: -1000, ceiling: 1000);
         device.DrawFlat(blends: false);
         _shadows.Draw(list, BatchKinds.All, sunView, size: 1024);
         _shadows.Bind();

@@ -2,7 +2,7 @@ using Quarn.Engine.Modelling;
 using Quarn.Engine.Rendering;
 using static Quarn.Engine.Modelling.Shapes;
 
-namespace Tolvek.Vantholm.Tests.Engine;
+namespace Tolvek.Vantholm.Tests.Engine.Modelling;
 
 public sealed class ShapeTests
 {

@@ -1,6 +1,6 @@
 using Quarn.Engine.Rendering;
 
-namespace Tolvek.Vantholm.Tests.Engine;
+namespace Tolvek.Vantholm.Tests.Engine.Rendering;
 
 public sealed class DrawListTests
 {

@@ -7,7 +7,7 @@ using SkiaSharp;
 using Tolvek.Vantholm.Content;
 using Tolvek.Vantholm.Content.Models;
 
-namespace Tolvek.Vantholm.Tests.Engine;
+namespace Tolvek.Vantholm.Tests.Engine.Desktop;
 
 public sealed class GlRendererTests
 {
@@ -48,14 +48,15 @@ public sealed class GlRendererTests
         field.Run(frames: 3);
         Assert.Equal(callsOfBareGround, field.Renderer.DrawCalls);
 
-        field.Put(new SceneObject("Hidden", new MeshRenderer(Mesh.Quad, Material.Plain) { Color = Blue }), Vector3.Up).Transform.LocalScale *= 3;
-        field.AssertSettlesOn(Red, Vector3.Up);
+        var inside = new Vector3(0, 3, 0);
+        field.Put(new SceneObject("Hidden", new MeshRenderer(Mesh.Quad, Material.Plain) { Color = Blue }), inside).Transform.LocalScale *= 3;
+        field.AssertSettlesOn(Red, inside);
 
         prop.Get<MeshRenderer>().Color = Color.Black;
-        field.AssertSettlesOn(Color.Black, Vector3.Up);
+        field.AssertSettlesOn(Color.Black, inside);
 
         prop.Transform.Position = new Vector3(20, 0, 0);
-        field.AssertSettlesOn(Blue, Vector3.Up);
+        field.AssertSettlesOn(Blue, inside);
 
         field.Camera.Transform.Position += new Vector3(20, 0, 0);
         field.AssertSettlesOn(Color.Black, new Vector3(20, 6, 0));
@@ -134,6 +135,7 @@ public sealed class GlRendererTests
         field.AssertSettlesOn(Red, new Vector3(25, 2, 5));
         field.AssertSettlesOn(Red, new Vector3(0, 6, 0));
         field.AssertSettlesOn(Blue, new Vector3(-4, 6, 0));
+        field.AssertSettlesOn(Blue, new Vector3(0, 0, -4));
     }
 
     [OpenGlFact]
