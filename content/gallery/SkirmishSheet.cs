@@ -17,8 +17,9 @@ public static class SkirmishSheet
         for (var i = 0; i < 450; i++)
         {
             var place = new Vector2(random.Range(-78f, 78), random.Range(-56f, 54));
+            var tree = i % 3 == 0 ? Trees.Oak : Trees.Fir;
             if (DistanceToRoad(place) > 24 + 8 * MathF.Sin(place.X / 9))
-                yield return (i % 3 == 0 ? Trees.Oak : Trees.Fir).Place(place.OnGround(), random.Range(0f, 360), random.Range(0.8f, 1.2f));
+                yield return tree.Place(place.OnGround(), random.Range(0f, 360), random.Range(0.8f, 1.2f));
         }
 
         for (var i = 0; i < 30; i++)

@@ -7,13 +7,14 @@ using static Tolvek.Vantholm.Content.Palette;
 
 namespace Tolvek.Vantholm.Content.Models;
 
-/// <summary>The enemy's foot soldier. Hundreds march at once, so every triangle counts; at 30 pixels, helmet and rifle must carry him.</summary>
+/// <summary>The enemy's foot soldier. Hundreds march at once, each some 25 pixels tall: few triangles, and a large helmet.</summary>
 public static class Rifleman
 {
     private static readonly Color Tunic = Rust.Darker(0.22f);
 
     private static readonly Model Leg = Part("LegR", (0.36, 1.25, 0),
-        Extrude(Charcoal.Lighter(0.1f), 0.5, [(-0.25, 0), (0.6, 0), (0.5, 0.3), (0.18, 0.42), (0.3, 1.35), (-0.3, 1.35)]).At(0.36, 0, 0));
+        Extrude(Charcoal.Lighter(0.1f), 0.5, [(-0.25, 0), (0.6, 0), (0.5, 0.3), (0.18, 0.42), (0.3, 1.35), (-0.3, 1.35)])
+            .At(0.36, 0, 0));
 
     private static readonly Shape Torso =
         Box(Tunic, 1.15, 0.95, 0.8).Tapered(1.2, 0.9).At(0, 1.4, 0).Bottomless()

@@ -19,7 +19,8 @@ public static class Tank
         + Extrude(Plate, 1.3, [(-2.1, 1.38), (2.1, 1.38), (1.75, 1.7), (-1.9, 1.7)]).Bottomless();
 
     private static readonly Shape Hull =
-        Extrude(Rust.Darker(0.1f), 3, [(-2.9, 0.5), (2.6, 0.5), (3.25, 1.3), (1.8, 2.2), (-2.7, 2.2), (-3.1, 1.5)], bevel: 0.22).Bottomless()
+        Extrude(Rust.Darker(0.1f), 3, [(-2.9, 0.5), (2.6, 0.5), (3.25, 1.3), (1.8, 2.2), (-2.7, 2.2), (-3.1, 1.5)], bevel: 0.22)
+            .Bottomless()
         + Box(Charcoal, 1.9, 0.12, 0.22).Row(3, z: 0.36).At(0, 2.2, -2.1).Bottomless()
         + Box(Signal, 0.45, 0.34, 0.4).At(0.9, 1.55, 2.7).Mirrored().Bottomless()
         + Rod(Iron, (0.35, 1.85, -3.2), (1.45, 1.85, -3.2), 0.4, sides: 6).Mirrored();

@@ -22,7 +22,8 @@ internal static class ContactSheet
     public static Texture Of(IReadOnlyList<Tile> tiles, int columns)
     {
         var (width, height) = (tiles.Max(tile => tile.Width) + Gap, tiles.Max(tile => tile.Height) + LabelHeight + Gap);
-        return Texture.Draw(Gap + width * Math.Min(columns, tiles.Count), Gap + height * ((tiles.Count + columns - 1) / columns), canvas =>
+        var rows = (tiles.Count + columns - 1) / columns;
+        return Texture.Draw(Gap + width * Math.Min(columns, tiles.Count), Gap + height * rows, canvas =>
         {
             canvas.Clear(Palette.Slate.ForCanvas);
             foreach (var (index, tile) in tiles.Index())

@@ -7,6 +7,8 @@ internal readonly record struct Facet(Vector3[] Corners, Color Color)
 {
     public Vector3 Center => Corners.Aggregate(Vector3.Add) / Corners.Length;
 
+    public Facet Reversed => this with { Corners = [.. Corners.Reverse()] };
+
     public Vector3 Normal
     {
         get

@@ -16,7 +16,8 @@ public sealed class Shape
 
     public bool IsEmpty => _facets.Length == 0;
 
-    public Bounds Bounds => _facets.SelectMany(facet => facet.Corners).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
+    public Bounds Bounds =>
+        _facets.SelectMany(facet => facet.Corners).Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
 
     public static Shape operator +(Shape a, Shape b) => new([.. a._facets, .. b._facets]);
 
@@ -51,7 +52,7 @@ public sealed class Shape
     public Shape Scaled(double x, double y, double z)
     {
         var scaled = Warped(corner => corner * new Vector3((float)x, (float)y, (float)z));
-        return x * y * z >= 0 ? scaled : new Shape(scaled._facets.Select(facet => facet with { Corners = [.. facet.Corners.Reverse()] }));
+        return x * y * z >= 0 ? scaled : new Shape(scaled._facets.Select(facet => facet.Reversed));
     }
 
     /// <summary>Narrows it towards the top, where it keeps these shares of its width and length, and may lean along Z.</summary>
@@ -100,13 +101,19 @@ public sealed class Shape
 
     /// <summary>Makes each facet lighter or darker by up to a share.</summary>
     public Shape Mottled(double share, int seed = 1) => Painted((center, _, color) =>
-        RandomAt(center, seed).Range(-1f, 1f) * (float)share is var change && change > 0 ? color.Lighter(change) : color.Darker(-change));
+    {
+        var change = RandomAt(center, seed).Range(-1f, 1f) * (float)share;
+        return change > 0 ? color.Lighter(change) : color.Darker(-change);
+    });
 
     /// <summary>Drops the facets that look straight down, which saves triangles on whatever never tips over.</summary>
     public Shape Bottomless() => new(_facets.Where(facet => facet.Normal.Y > -0.95f));
 
     public Mesh ToMesh() => Facet.ToMesh(_facets);
 
-    private static RandomSource RandomAt(Vector3 point, int seed) =>
-        new(seed * 7919 + (int)MathF.Round(point.X * 97) * 73_471 + (int)MathF.Round(point.Y * 97) * 1_931 + (int)MathF.Round(point.Z * 97));
+    private static RandomSource RandomAt(Vector3 point, int seed)
+    {
+        var cell = Vector3.Round(point * 97);
+        return new RandomSource(seed * 7919 + (int)cell.X * 73_471 + (int)cell.Y * 1_931 + (int)cell.Z);
+    }
 }

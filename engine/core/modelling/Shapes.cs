@@ -3,7 +3,7 @@ using Point = (double X, double Y, double Z);
 
 namespace Quarn.Engine.Modelling;
 
-/// <summary>The words of a model recipe, for <c>using static</c>. Unless it says otherwise, a shape stands upright on the origin.</summary>
+/// <summary>The words of a model recipe, for <c>using static</c>. As a rule, a shape stands upright on the origin.</summary>
 public static class Shapes
 {
     /// <summary>A bevel cuts the upright edges and those of the top, and takes 36 triangles instead of 12.</summary>
@@ -26,7 +26,8 @@ public static class Shapes
     public static Shape Cone(Color color, double radius, double height, int sides = 8) => Lathe(color, sides, (radius, 0), (0, height));
 
     /// <summary>Centred on the origin.</summary>
-    public static Shape Ball(Color color, double radius, int sides = 8, int bands = 4) => Lathe(color, sides, Arc(radius, radius, -90, bands));
+    public static Shape Ball(Color color, double radius, int sides = 8, int bands = 4) =>
+        Lathe(color, sides, Arc(radius, radius, -90, bands));
 
     public static Shape Dome(Color color, double radius, double height, int sides = 8, int bands = 2) =>
         Lathe(color, sides, Arc(radius, height, 0, bands));

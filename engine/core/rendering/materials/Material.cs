@@ -10,7 +10,6 @@ public enum Blend
 public enum Sides
 {
     Front,
-    Back,
     Both,
 }
 

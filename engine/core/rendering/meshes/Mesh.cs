@@ -35,8 +35,9 @@ public sealed class Mesh
 
     public int Version { get; private set; }
 
-    /// <summary>Level ground over an area of X and Z, with texture coordinates from 0 to 1, in cells that can be raised and coloured.</summary>
-    public static Mesh Grid(Rect area, int columns, int rows, Func<Vector2, Color>? colorAt = null, Func<Vector2, float>? heightAt = null)
+    /// <summary>Ground over an area of X and Z, in cells that can be raised and coloured. Across it, u and v run from 0 to 1.</summary>
+    public static Mesh Grid(
+        Rect area, int columns, int rows, Func<Vector2, Color>? colorAt = null, Func<Vector2, float>? heightAt = null)
     {
         var mesh = new Mesh();
         var cell = area.Size / new Vector2(columns, rows);

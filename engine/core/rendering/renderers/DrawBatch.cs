@@ -7,7 +7,8 @@ public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Co
 
 /// <summary>Everything that instances must have in common to be drawn by one call. A ribbon has no mesh of its own.</summary>
 public readonly record struct BatchKey(
-    Mesh? Mesh, Material Material, Texture? Texture, PropertyBlock? Overrides, int Order, bool CastsShadows, bool IsStatic, bool IsCoat);
+    Mesh? Mesh, Material Material, Texture? Texture, PropertyBlock? Overrides,
+    int Order, bool CastsShadows, bool IsStatic, bool IsCoat);
 
 /// <summary>The instances of one draw call.</summary>
 public sealed class DrawBatch

@@ -38,7 +38,8 @@ public sealed class DrawList
         }
     }
 
-    public void Collect(Renderer renderer) => Guard.Call((renderer, list: this), static call => call.renderer.Submit(call.list), renderer);
+    public void Collect(Renderer renderer) =>
+        Guard.Call((renderer, list: this), static call => call.renderer.Submit(call.list), renderer);
 
     /// <summary>Where a renderer adds any number of copies of a mesh. Ask again in every frame.</summary>
     public DrawBatch Batch(Renderer renderer, Mesh mesh, Texture? texture = null) => Open(renderer, renderer.Material, mesh, texture);

@@ -50,7 +50,8 @@ public static class Outline
         }
 
         var hull = new Mesh();
-        var indices = normals.ToDictionary(pair => pair.Key, pair => hull.Add(new Vertex(pair.Key, pair.Value.Normalized, default, Color.White)));
+        var indices = normals.ToDictionary(
+            pair => pair.Key, pair => hull.Add(new Vertex(pair.Key, pair.Value.Normalized, default, Color.White)));
         foreach (var triangle in corners)
             hull.AddTriangle(indices[triangle[0]], indices[triangle[1]], indices[triangle[2]]);
 

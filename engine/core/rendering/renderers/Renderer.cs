@@ -1,6 +1,6 @@
 namespace Quarn.Engine.Rendering;
 
-/// <summary>Something that is drawn while it runs. It is asked for its shapes once a frame by each camera that sees its layer.</summary>
+/// <summary>Something that is drawn while it runs. Each camera that sees its layer asks for its shapes once a frame.</summary>
 public abstract class Renderer(Material material) : Component
 {
     private Material? _ownMaterial;

@@ -47,8 +47,9 @@ public sealed class TrailRenderer() : Renderer(Material.Translucent)
         for (var i = _marks.Count - 1; i >= 0 && newer.Age < 1 && Time > 0; i--)
         {
             var (position, age) = (_marks[i].Position, (float)(Clock.Time - _marks[i].Time) / Time);
+            var shareLeft = age > 1 ? Scalar.ShareOf(newer.Age, age, 1) : 1;
             if (position != newer.Position)
-                AddPoint(age > 1 ? Vector3.Lerp(newer.Position, position, Scalar.ShareOf(newer.Age, age, 1)) : position, MathF.Min(age, 1));
+                AddPoint(Vector3.Lerp(newer.Position, position, shareLeft), MathF.Min(age, 1));
 
             newer = (position, age);
         }

@@ -22,7 +22,7 @@ internal enum ShaderFeatures
     FullScreen = 512,
 }
 
-/// <summary>A shader's code wrapped into a whole program, with no more in it than one use needs: in software, every line costs.</summary>
+/// <summary>A shader's code as a whole program, with no more than one use needs: in software, every line costs.</summary>
 internal readonly record struct ShaderVariant(Shader Shader, ShaderFeatures Features)
 {
     public string Vertex => Defines + """

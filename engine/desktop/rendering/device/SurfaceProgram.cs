@@ -33,10 +33,14 @@ internal sealed class SurfaceProgram : IDisposable
             {
                 case "uTexture" or "uSamples":
                     break;
-                case "uStillShadows" or "uMovingShadows" or "uDepth":
-                    device.Gl.Uniform1(location, name switch { "uStillShadows" => StillShadowUnit, "uDepth" => SpareUnit, _ => MovingShadowUnit });
+                case "uStillShadows" or "uMovingShadows":
+                    device.Gl.Uniform1(location, name == "uStillShadows" ? StillShadowUnit : MovingShadowUnit);
                     break;
-                case "uWorldToClip" or "uWorldToShadow" or "uSunDirection" or "uSunlight" or "uSky" or "uBounce" or "uTime" or "uUnscaledTime":
+                case "uDepth":
+                    device.Gl.Uniform1(location, SpareUnit);
+                    break;
+                case "uWorldToClip" or "uWorldToShadow" or "uTime" or "uUnscaledTime":
+                case "uSunDirection" or "uSunlight" or "uSky" or "uBounce":
                     _common.Add((name, location));
                     break;
                 default:

@@ -12,7 +12,8 @@ public sealed class TextureCache(GL gl) : IDisposable
     private const int LargestDrawing = 4096;
 
     private readonly ResourceCache<Texture, Upload> _uploads = new(texture => new Upload(gl, texture));
-    private readonly ResourceCache<RenderTexture, FrameBuffer> _targets = new(target => new FrameBuffer(gl, target.Width, target.Height));
+    private readonly ResourceCache<RenderTexture, FrameBuffer> _targets =
+        new(target => new FrameBuffer(gl, target.Width, target.Height));
 
     /// <summary>Real pixels to one of the game's. It moves in steps, so that resizing a window seldom has drawings redone.</summary>
     public float Density { get; internal set => field = MathF.Max(1, MathF.Ceiling(value * 3 - 0.01f)) / 3; } = 1;
@@ -69,12 +70,13 @@ public sealed class TextureCache(GL gl) : IDisposable
                 return _handle;
 
             _held = (texture.Version, scale);
-            var (width, height) = ((int)MathF.Ceiling(texture.Width * scale - 0.01f), (int)MathF.Ceiling(texture.Height * scale - 0.01f));
+            var (width, height) = (Scaled(texture.Width, scale), Scaled(texture.Height, scale));
             ReadOnlySpan<byte> pixels = texture.IsDrawing ? texture.Rasterize(width, height) : texture.Pixels;
             gl.ActiveTexture(ScratchUnit);
             gl.BindTexture(TextureTarget.Texture2D, _handle);
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             SetSampling(gl, texture.Filter, texture.Repeats);
             if (texture.Filter == TextureFilter.Mipmapped)
                 gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -83,5 +85,7 @@ public sealed class TextureCache(GL gl) : IDisposable
         }
 
         public void Dispose() => gl.DeleteTexture(_handle);
+
+        private static int Scaled(int length, float scale) => Math.Max(1, (int)MathF.Round(length * scale));
     }
 }

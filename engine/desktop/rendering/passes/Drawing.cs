@@ -32,7 +32,8 @@ internal static class Drawing
             var keepsAlpha = (pass.Features & ShaderFeatures.KeepsSunlight) != 0;
             device.Gl.BlendFuncSeparate(
                 BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha,
-                keepsAlpha ? BlendingFactor.Zero : BlendingFactor.One, keepsAlpha ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+                keepsAlpha ? BlendingFactor.Zero : BlendingFactor.One,
+                keepsAlpha ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
 
             // Blended surfaces are drawn a little nearer than they are, so that marks may lie right on the ground.
             device.Gl.PolygonOffset(-2, -8);
@@ -87,7 +88,6 @@ internal static class Drawing
 
             var material = batch.Key.Material;
             device.Switch(EnableCap.CullFace, material.Sides != Sides.Both);
-            device.Gl.CullFace(material.Sides == Sides.Back ? TriangleFace.Front : TriangleFace.Back);
             program.Use(pass, material, batch.Key.Overrides);
 
             // A software driver prepares triangles on this thread. Its other threads can fill in earlier pixels meanwhile.

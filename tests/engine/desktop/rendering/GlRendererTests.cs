@@ -49,7 +49,8 @@ public sealed class GlRendererTests
         Assert.Equal(callsOfBareGround, field.Renderer.DrawCalls);
 
         var inside = new Vector3(0, 3, 0);
-        field.Put(new SceneObject("Hidden", new MeshRenderer(Mesh.Quad, Material.Plain) { Color = Blue }), inside).Transform.LocalScale *= 3;
+        var hidden = field.Put(new SceneObject("Hidden", new MeshRenderer(Mesh.Quad, Material.Plain) { Color = Blue }), inside);
+        hidden.Transform.LocalScale *= 3;
         field.AssertSettlesOn(Red, inside);
 
         prop.Get<MeshRenderer>().Color = Color.Black;
@@ -82,9 +83,11 @@ public sealed class GlRendererTests
     {
         using var field = new Field("High");
         var stamps = new RenderTexture(32, 32);
-        var keep = new Shader("Keep", "uniform sampler2D _New; vec4 surface() { return max(texture(uTexture, vUv), texture(_New, vUv)); }");
+        var keep = new Shader("Keep",
+            "uniform sampler2D _New; vec4 surface() { return max(texture(uTexture, vUv), texture(_New, vUv)); }");
         var marks = new UpdatableTexture(32, 32, new Material(keep) { ["_New"] = stamps });
-        var coat = new Shader("Coat", "uniform sampler2D _Marks; vec4 surface() { return texture(_Marks, vUv); }") { StrengthProperty = "_On" };
+        var coat = new Shader("Coat", "uniform sampler2D _Marks; vec4 surface() { return texture(_Marks, vUv); }")
+            { StrengthProperty = "_On" };
         field.Ground.Material = new Material(Shader.Lit) { Coat = coat, ["_Marks"] = marks, ["_On"] = 1f };
 
         var stamper = field.Host.Add(LevelLook.Camera(size: Field.Side / 2, pitch: 90)).Get<Camera>();
@@ -230,7 +233,8 @@ public sealed class GlRendererTests
             for (var frame = 0; frame < 3; frame++)
             {
                 var seen = ColorAt(point);
-                Assert.True(Vector4.Distance(seen.ToVector(), expected.ToVector()) < 0.03f, $"Frame {frame} has {seen}, not {expected}.");
+                var difference = Vector4.Distance(seen.ToVector(), expected.ToVector());
+                Assert.True(difference < 0.03f, $"Frame {frame} has {seen}, not {expected}.");
             }
         }
 
