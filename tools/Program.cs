@@ -2,11 +2,13 @@ using System.CommandLine;
 using Tolvek.Vantholm.Tools.Benchmarks;
 using Tolvek.Vantholm.Tools.Check;
 using Tolvek.Vantholm.Tools.Gallery;
+using Tolvek.Vantholm.Tools.Mask;
 
 var tools = new RootCommand("Tools for making and checking Vantholm.")
 {
     new CheckCommand(),
     new GalleryCommand(),
+    new MaskCommand(),
     new MicroBenchmarksCommand(),
 };
 return tools.Parse(args).Invoke();

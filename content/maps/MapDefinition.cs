@@ -59,7 +59,12 @@ public sealed record PathDefinition(PathId Id, IReadOnlyList<Vector2> Points, Pa
 public sealed record Blot(IReadOnlyList<Vector3> Dabs);
 
 /// <summary>A building or other sight, on whose ground nothing can be built.</summary>
-public sealed record LandmarkDefinition(LandmarkKind Kind, Vector2 Position, float Angle = 180);
+public sealed record LandmarkDefinition(LandmarkKind Kind, Vector2 Position, float Angle = 180)
+{
+    /// <summary>Of the ground that it takes.</summary>
+    public IEnumerable<Vector2> Corners =>
+        new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }.Select(side => Position + (side * Landmarks.PlotOf(Kind) / 2).Rotated(-Angle));
+}
 
 public enum LandmarkKind
 {

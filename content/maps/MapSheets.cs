@@ -47,7 +47,7 @@ internal static class MapSheets
         foreach (var road in layout.Roads)
         {
             for (var rail = 0; rail < Road.RailCount; rail++)
-                Draw(PathColors[(int)road.Id % PathColors.Length], road.Stations.Select((_, station) => road.RailsAt(station).Positions[rail]));
+                Draw(PathColors[(int)road.Id % PathColors.Length], road.Rail(rail));
         }
 
         var headquarters = layout.Definition.Headquarters;

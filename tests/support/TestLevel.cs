@@ -10,7 +10,8 @@ using Tolvek.Vantholm.Level.Data;
 using Tolvek.Vantholm.Level.Path;
 using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Level.Utils;
-using Tolvek.Vantholm.Match.Ecs.EngineAccess;
+using Tolvek.Vantholm.Match.Ecs.Features.EngineBridge;
+using Tolvek.Vantholm.Match.Gameplay.GameStates;
 using Tolvek.Vantholm.Match.Providers;
 
 namespace Tolvek.Vantholm.Tests.Support;
@@ -29,7 +30,8 @@ public sealed class TestLevel
         Scene = host.Engine.Scenes.LoadNow(scene, SceneLoadMode.Single);
         Cameras = new CameraProvider(host.Engine.Graphics.MainCamera!, Find<StamperCameraView>().Owner.Get<Camera>(), Quality);
         Data = new LevelDataProvider(
-            Find<LevelTransformsData>(), Find<TerrainData>(), Find<MapData>(), Cameras, parameters ?? EmptyMatch(), Find<Map>(), new FixedScreen());
+            Find<LevelTransformsData>(), Find<TerrainData>(), Find<MapData>(), Cameras, parameters ?? EmptyMatch(), Find<Map>(),
+            new EngineApi(new GameStateController()));
     }
 
     /// <summary>The shipped maps' scenes alone. Sharing it saves laying out each map again for every test.</summary>
@@ -50,16 +52,5 @@ public sealed class TestLevel
         var parameters = new MatchParametersProvider();
         parameters.SetParameters(missionConfig: null, new LevelConfigGraph(new LevelValues()), difficulty: 0, isTutorial: false, fromCampaign: false);
         return parameters;
-    }
-
-    private sealed class FixedScreen : IEngineApi
-    {
-        public float DeltaTime => 0;
-
-        public float UnscaledDeltaTime => 0;
-
-        public int ScreenWidth => Screen.Width;
-
-        public int ScreenHeight => Screen.Height;
     }
 }

@@ -44,8 +44,7 @@ public sealed class Road
     /// <summary>The road along which the path goes on, and the first of its stations that the path takes.</summary>
     public (Road Road, int Station)? Junction { get; }
 
-    public Vector3 DirectionAt(int station) =>
-        (Stations[Math.Min(station + 1, Stations.Count - 1)] - Stations[Math.Max(station - 1, 0)]).Normalized;
+    public IEnumerable<Vector3> Rail(int rail) => Enumerable.Range(0, Stations.Count).Select(station => RailsAt(station).Positions[rail]);
 
     /// <summary>A point for each rail, from left to right.</summary>
     public PathPointData RailsAt(int station)
@@ -53,4 +52,7 @@ public sealed class Road
         var right = Vector3.Cross(Vector3.Up, DirectionAt(station));
         return new PathPointData([.. Enumerable.Range(0, RailCount).Select(rail => Stations[station] + right * RailGap * (rail - RailCount / 2))]);
     }
+
+    private Vector3 DirectionAt(int station) =>
+        (Stations[Math.Min(station + 1, Stations.Count - 1)] - Stations[Math.Max(station - 1, 0)]).Normalized;
 }

@@ -1,0 +1,64 @@
+using Quarn.Engine.Desktop;
+using Quarn.Engine.Desktop.Rendering;
+using Quarn.Engine.Rendering;
+using Tolvek.Vantholm.Content.Maps;
+using Tolvek.Vantholm.Level.Providers;
+
+namespace Tolvek.Vantholm.Tests.Content.Maps;
+
+public sealed class MapPictureTests
+{
+    [OpenGlFact]
+    public void What_the_preview_shows_as_road_and_water_is_what_the_mask_holds()
+    {
+        using var context = GlContext.Offscreen();
+        using var host = new TestHost(TestLevel.Catalog);
+        var terrain = new TestLevel(host, TestLevel.Lakes).Data.Terrain;
+        using var renderer = new GlRenderer(context.Gl, host.Engine);
+
+        var picture = host.Engine.Assets.Load<Sprite>("preview_lakes").Texture;
+
+        var samples = from x in Enumerable.Range(0, picture.Width / 4) from y in Enumerable.Range(0, picture.Height / 4) select (X: x * 4, Y: y * 4);
+        var pixels = samples.ToLookup(at => TerrainAt(new Vector2(at.X, at.Y) / picture.Size * Screen.Size), at => picture[at.X, at.Y]);
+
+        Assert.InRange(Share(TerrainType.Road, color => color.R > color.G), 0.95, 1);
+        Assert.InRange(Share(TerrainType.Ground, color => color.G > color.R && color.G > color.B), 0.9, 1);
+        Assert.InRange(Share(TerrainType.Water, color => color.B > color.R), 0.8, 1);
+
+        TerrainType TerrainAt(Vector2 point) => terrain.TryGetTerrainType(new Vector3(point, 0), true, out var type) ? type : TerrainType.None;
+
+        double Share(TerrainType type, Func<Color, bool> looksRight) => pixels[type].Average(color => looksRight(color) ? 1 : 0);
+    }
+
+    [OpenGlFact]
+    public void A_vehicle_leaves_tracks_that_fade()
+    {
+        using var context = GlContext.Offscreen();
+        using var host = new TestHost(TestLevel.Catalog);
+        var level = new TestLevel(host);
+        using var renderer = new GlRenderer(context.Gl, host.Engine);
+        var map = level.Data.Map;
+        var stamp = host.Add(Tracks.Stamp(gauge: 12, trackWidth: 3));
+        map.SetTrails(true);
+        host.Step();
+        var clean = Brightness();
+
+        map.UpdateTrailTexture();
+        stamp.Destroy();
+        var marked = Brightness();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            host.Step();
+            map.UpdateTrailTexture();
+        }
+
+        Assert.InRange(marked, clean * 0.7f, clean * 0.92f);
+        Assert.InRange(Brightness(), marked + 0.02f, clean - 0.02f);
+
+        float Brightness()
+        {
+            var place = level.Cameras.WorldToScreenPoint(Vector3.Right * 6) / 3;
+            return renderer.Capture(640, 360)[(int)place.X, (int)place.Y].G;
+        }
+    }
+}
