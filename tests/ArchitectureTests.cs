@@ -1,6 +1,5 @@
 using System.Reflection;
 using NetArchTest.Rules;
-using Quarn.Ecs;
 using Tolvek.Vantholm.Match.Ecs;
 
 namespace Tolvek.Vantholm.Tests;
@@ -41,9 +40,8 @@ public sealed class ArchitectureTests
             .Select(type => type.FullName!)
             .ToArray();
 
-        var systems = Types.InAssembly(game).That().ImplementInterface(typeof(ISystem))
-            .Or().Inherit(typeof(EcsCommand))
-            .Or().Inherit(typeof(EcsSetup));
+        var systems = Types.InAssembly(game).That().ResideInNamespace("Tolvek.Vantholm.Match.Ecs")
+            .And().HaveNameEndingWith("System", "Command", "EcsSetup", "Utility");
         var result = systems.ShouldNot().HaveDependencyOnAny([.. viewsAndScreens, "Quarn.Engine.UI", "Quarn.Engine.Rendering"]).GetResult();
 
         Assert.True(systems.GetTypes().Count() > 100);
