@@ -41,10 +41,10 @@ public sealed class ArchitectureTests
             .ToArray();
 
         var systems = Types.InAssembly(game).That().ResideInNamespace("Tolvek.Vantholm.Match.Ecs")
-            .And().HaveNameEndingWith("System", "Command", "EcsSetup", "Utility");
+            .And().HaveNameMatching("(System|Command|EcsSetup|Utility)$");
         var result = systems.ShouldNot().HaveDependencyOnAny([.. viewsAndScreens, "Quarn.Engine.UI", "Quarn.Engine.Rendering"]).GetResult();
 
-        Assert.True(systems.GetTypes().Count() > 100);
+        Assert.InRange(result.SelectedTypesForTesting.Count, 100, 300);
         Assert.Empty(result.FailingTypes.Select(type => type.FullName));
     }
 }

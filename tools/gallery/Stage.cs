@@ -19,7 +19,7 @@ internal sealed class Stage : IDisposable
     public Stage(Catalog catalog)
     {
         Host = new EngineHost(new HostOptions { DataFolder = _dataFolder.FullName, Catalog = catalog, LogHandler = _log });
-        _renderer = new GlRenderer(_context.Gl, Host);
+        _renderer = new GlRenderer(_context, Host);
     }
 
     public EngineHost Host { get; }

@@ -30,8 +30,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private FrameBuffer? _resolved;
     private FrameBuffer? _spare;
 
-    public GlRenderer(GL gl, EngineHost host)
+    public GlRenderer(GlContext context, EngineHost host)
     {
+        var gl = context.Gl;
         _graphics = host.Graphics;
         _graphics.Device = this;
         _device = new GlDevice(gl);

@@ -37,7 +37,7 @@ public sealed unsafe class GameWindow
             using var context = GlContext.InWindow(options.Product.Name, 1280, 720);
             using var host = new EngineHost(options with { Platform = new DesktopPlatform() });
             using var audio = AudioDevice.Open(host.Sound);
-            using var renderer = new GlRenderer(context.Gl, host);
+            using var renderer = new GlRenderer(context, host);
             start(host);
             new GameWindow(context, host, renderer).RunUntilClosed();
             return 0;

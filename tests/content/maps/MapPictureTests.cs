@@ -14,7 +14,7 @@ public sealed class MapPictureTests
         using var context = GlContext.Offscreen();
         using var host = new TestHost(TestLevel.Catalog);
         var terrain = new TestLevel(host, TestLevel.Lakes).Data.Terrain;
-        using var renderer = new GlRenderer(context.Gl, host.Engine);
+        using var renderer = new GlRenderer(context, host.Engine);
 
         var picture = host.Engine.Assets.Load<Sprite>("preview_lakes").Texture;
 
@@ -36,7 +36,7 @@ public sealed class MapPictureTests
         using var context = GlContext.Offscreen();
         using var host = new TestHost(TestLevel.Catalog);
         var level = new TestLevel(host);
-        using var renderer = new GlRenderer(context.Gl, host.Engine);
+        using var renderer = new GlRenderer(context, host.Engine);
         var map = level.Data.Map;
         var stamp = host.Add(Tracks.Stamp(gauge: 12, trackWidth: 3));
         map.SetTrails(true);

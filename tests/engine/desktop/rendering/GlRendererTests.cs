@@ -191,7 +191,7 @@ public sealed class GlRendererTests
 
         public Field(string quality)
         {
-            Renderer = new GlRenderer(_context.Gl, Host.Engine);
+            Renderer = new GlRenderer(_context, Host.Engine);
             Host.Engine.Graphics.Quality = Host.Engine.Graphics.Presets.Single(preset => preset.Name == quality);
             Camera = Host.Add(LevelLook.Camera(size: 24)).Get<Camera>();
             Host.Add(new SceneObject("Land", new Sun(), Ground));

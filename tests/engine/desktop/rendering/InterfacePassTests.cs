@@ -17,7 +17,7 @@ public sealed class InterfacePassTests
     {
         using var context = GlContext.Offscreen();
         using var host = new TestHost();
-        using var renderer = new GlRenderer(context.Gl, host.Engine);
+        using var renderer = new GlRenderer(context, host.Engine);
         var framed = new Sprite(Texture.Generate(30, 30, (x, _) => x < 10 ? Red : Color.White), new SliceBorders(10));
         SceneObject[] cells =
         [

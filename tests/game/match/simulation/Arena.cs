@@ -48,7 +48,8 @@ public sealed class Arena : IDisposable
         var parameters = new MatchParametersProvider();
         level ??= new LevelConfigGraph(new LevelValues { FirstWaveDelay = 100_000 }, new Wave());
         parameters.SetParameters(missionConfig: null, level, difficulty: 0, isTutorial: false, fromCampaign: false);
-        Level = new TestLevel(Host, TestLevel.Meadow, parameters).Data;
+        var scene = new TestLevel(Host, TestLevel.Meadow, parameters);
+        (Level, Cameras) = (scene.Data, scene.Cameras);
 
         Install();
         Behind<IHeroesController>().Answers[nameof(IHeroesController.HaveActualHero)] = _ => hero is not null;
@@ -73,6 +74,8 @@ public sealed class Arena : IDisposable
     public World World { get; }
 
     public ILevelDataProvider Level { get; }
+
+    public ICameraProvider Cameras { get; }
 
     public GameState State => Get<GameStateController>().CurrentGameState;
 

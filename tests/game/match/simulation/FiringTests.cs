@@ -14,9 +14,20 @@ public sealed class FiringTests
     public void Shots_keep_to_the_interval_and_the_magazine_and_lose_a_frame_after_each(float interval, uint magazine, int[] frames)
     {
         using var arena = new Arena();
+        arena.Step();
         arena.Tower(0, 0, [Kit.Gun(interval: interval), new ReloadAbilityConfig { AmmoCount = magazine, ReloadDuration = 2 }]);
 
         Assert.Equal(frames, HitFrames(arena, arena.Dummy(5, 0), 20));
+    }
+
+    [Fact]
+    public void A_part_spent_magazine_is_refilled_when_a_wave_is_announced()
+    {
+        using var arena = new Arena();
+        arena.Tower(0, 0, [Kit.Gun(interval: 0.25f), new ReloadAbilityConfig { AmmoCount = 3, ReloadDuration = 2 }]);
+
+        // The first wave is announced in the first frame, just after the first shot.
+        Assert.Equal([0, 9, 11, 13], HitFrames(arena, arena.Dummy(5, 0), 20));
     }
 
     [Theory]

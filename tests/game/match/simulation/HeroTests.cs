@@ -1,4 +1,5 @@
 using Assets.Scripts.Tolvek.Vantholm.Match.Features.Hero.Commands;
+using Quarn.Engine.Collision;
 using Tolvek.Vantholm.Analytics;
 using Tolvek.Vantholm.App.Cheats.Categories;
 using Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
@@ -23,7 +24,8 @@ public sealed class HeroTests
         arena.Send(new HeroTryMoveToPointCommand(hero, FarAway));
         arena.Host.StepUntil(() => arena.Behind<IHeroFacade>().CountOf(nameof(IHeroFacade.CompleteMoving)) == 1, 2000);
 
-        Assert.Equal((FarAway, 0), (hero.Position, onTheWay.Wounds));
+        Assert.Equal((arena.Level.Terrain.TerrainPath.Path[^1], 0), (hero.Position, onTheWay.Wounds));
+        Assert.InRange(hero.Position.MagnitudeXZ(FarAway), 0, 0.5f);
     }
 
     [Fact]
@@ -31,6 +33,8 @@ public sealed class HeroTests
     {
         using var arena = Start(out var hero);
         var home = hero.Position;
+        var boulder = arena.Host.Add(new SceneObject("Boulder", new SphereCollider { Radius = 4 }) { Transform = { Position = (home + FarAway) / 2 } });
+        arena.Level.Terrain.AddColliderToGroundTerrain(new Obstacle([boulder.Get<Collider>()]), overrideRoad: true);
         arena.Send(new HeroTryMoveToPointCommand(hero, FarAway));
         arena.Kill(hero);
         arena.Step();
@@ -96,9 +100,10 @@ public sealed class HeroTests
         StandIn.Behind(model).Answers[nameof(IHeroModel.GetHeroAbility)] = _ => strike;
         arena.Behind<IAirStrikeMediator>().Answers[nameof(IAirStrikeMediator.GetAbility)] = _ => strike;
         arena.Behind<IAirStrikeMediator>().Answers[nameof(IAirStrikeMediator.GetTotalDamageTime)] = _ => 2f;
-        var launch = new LaunchAirStrikeCommand(
-            model, StandIn.For<IInputHandler>(), StandIn.For<ICameraProvider>(), arena.Get<IHeroAnalyticsHandler>(), arena.Get<IMatchAnalyticsHelper>());
-        var (inside, outside) = (arena.Dummy(5, 0), arena.Dummy(5.1f, 0));
+        var input = StandIn.For<IInputHandler>();
+        StandIn.Behind(input).Answers[nameof(IInputHandler.GetScreenPositionByTouch)] = _ => arena.Cameras.WorldToScreenPoint(new Vector3(20, 0, 0));
+        var launch = new LaunchAirStrikeCommand(model, input, arena.Cameras, arena.Get<IHeroAnalyticsHandler>(), arena.Get<IMatchAnalyticsHelper>());
+        var (inside, outside) = (arena.Dummy(24.9f, 0), arena.Dummy(25.1f, 0));
         arena.Send(new CreateAirStrikeAbility(strike));
         arena.Step();
 
@@ -121,4 +126,6 @@ public sealed class HeroTests
         hero = Assert.Single(Arena.All(arena.World.With<HeroTag>()));
         return arena;
     }
+
+    private sealed record Obstacle(IReadOnlyList<Collider> OnGroundColliders) : IColliderOnGroundTerrain;
 }
