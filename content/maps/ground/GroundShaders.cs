@@ -35,12 +35,19 @@ internal static class GroundShaders
             return step(luck, share) * within((length((place - centre) / radius) - 0.6 - 0.4 * luck / share) * radius.y);
         }
 
+        // One value for each triangle of a bent lattice, so that level ground looks as cut as what stands on it.
+        float facet(vec2 place) {
+            vec2 bent = place + 0.5 * abs(fract(place.yx * 0.37) - 0.5) + 0.6 * abs(fract(place * 0.29) - 0.5) + vec2(0.5 * place.y, 0.0);
+            return latticeValue(floor(bent) + 31.0 * step(fract(bent.x), fract(bent.y)));
+        }
+
         vec3 land(vec2 place, float ragged) {
             vec2 shifted = place + _Shift, turned = mat2(0.8, 0.6, -0.6, 0.8) * shifted;
             float patches = wander(turned / 17.0) + 0.45 * wander(shifted / 6.5) + 0.07 * ragged;
-            vec3 color = mix(_Land, patches > 0.0 ? _Light : _Dark, 0.42 * min(abs(patches), 1.0));
-            color = mix(color, _Light, 0.3 * within((0.32 - patches) * 7.0) + 0.25 * within((0.78 - patches) * 7.0));
-            color = mix(color, _Dark, 0.42 * within((patches + 0.42) * 7.0));
+            vec3 color = mix(_Land, patches > 0.0 ? _Light : _Dark, 0.3 * min(abs(patches), 1.0));
+            color = mix(color, _Light, 0.42 * within((0.2 - patches) * 9.0) + 0.36 * within((0.68 - patches) * 9.0));
+            color = mix(color, _Dark, 0.55 * within((patches + 0.45) * 9.0));
+            color *= 0.985 + 0.03 * facet(turned / 5.5);
 
             float ridge = fract((turned.y + 3.2 * wander(shifted / 9.0)) / 2.6);
             float wind = _Ripples * smoothstep(0.45, 0.8, valueNoise(turned / 13.0 + 9.0));
@@ -70,10 +77,10 @@ internal static class GroundShaders
             vec2 local = mat2(c, s, -s, c) * (place - _Headquarters.xy) / 2.0;
             vec2 slab = floor(local) + 0.5, inSlab = abs(local - slab) * 2.0;
             float luck = latticeValue(slab + 60.0);
-            float reach = length(max(abs(slab * 2.0 - vec2(0.0, 1.0)) - vec2(3.0, 4.0), 0.0)) + luck * step(3.0, slab.y) * 2.0;
+            float reach = length(max(abs(slab * 2.0 - vec2(0.0, 1.0)) - vec2(2.0, 3.0), 0.0)) + step(4.0, slab.y) * (luck * 3.5 - 1.0);
             float rim = length(max(inSlab - 0.7, 0.0)) - 0.23;
-            color *= 1.0 - 0.12 * step(reach, 6.1);
-            return mix(color, _Paving * (0.93 + 0.1 * luck), step(reach, 6.1) * within(rim));
+            color *= 1.0 - 0.1 * step(reach, 5.5);
+            return mix(color, _Paving * (0.93 + 0.1 * luck), step(reach, 5.5) * within(rim));
         }
 
         vec3 lake(vec2 place, float ragged) {
@@ -97,9 +104,10 @@ internal static class GroundShaders
             float earth = base.r + 0.16 * ragged, water = base.g, forest = base.b, rock = detail.r, plot = detail.g;
 
             vec3 color = land(place, ragged);
-            color = mix(color, _Floor, 0.32 * smoothstep(7.0, -1.0, forest) + 0.3 * within(forest + 0.3 * ragged) + 0.38 * smoothstep(0.0, -4.0, forest));
+            color = mix(color, _Floor,
+                0.36 * smoothstep(7.5, -1.0, forest) + 0.26 * within(forest + 0.3 * ragged) + 0.38 * smoothstep(0.0, -4.0, forest));
             color = mix(color, _Dark, 0.4 * smoothstep(4.0, 0.0, min(rock, plot)));
-            color = mix(color, mix(_Scree, _Light, 0.35), 0.8 * within(plot + 0.35 * ragged));
+            color = mix(color, mix(_Road, _Light, 0.3), 0.4 * within(plot - 0.5 + 0.5 * ragged) + 0.45 * within(plot + 0.5 + 0.5 * ragged));
             color = mix(color, _Scree * (1.0 - 0.3 * smoothstep(0.0, -3.0, rock)), 0.85 * within(rock + 0.35 * ragged));
 
             float beach = water - 1.15 - 0.75 * wander(place / 5.0) + 0.15 * ragged;
@@ -137,7 +145,8 @@ internal static class GroundShaders
             float glint = within((0.86 - crest * (0.75 + 0.4 * swell)) * 1.2) * smoothstep(1.5, 3.0, depth);
 
             float white = max(0.8 * foam, max(0.6 * surf, 0.5 * glint));
-            float cover = within(distances(_Base, place).g) * within(-depth);
+            vec4 above = distances(_Base, place);
+            float cover = within(above.g) * within(-depth) * within(0.55 - above.a);
             return vec4(mix(_Deep, vec3(1.0), min(white * 2.0, 1.0)), cover * max(white, 0.08 + 0.12 * swell));
         }
         """);

@@ -14,7 +14,11 @@ internal static class DesertLandscape
 
     public static Landscape Instance { get; } = new()
     {
-        TreeColors = [Leaf, Color.Mix(Leaf, Needle, 0.6f), Color.Mix(Meadow, Needle, 0.45f), Color.Mix(Meadow, Straw, 0.5f).Darker(0.08f)],
+        TreeColors =
+        [
+            Color.Mix(Leaf, Straw, 0.22f), Color.Mix(Meadow, Needle, 0.5f),
+            Color.Mix(Meadow, Needle, 0.4f), Color.Mix(Meadow, Straw, 0.5f).Darker(0.08f),
+        ],
         Trees =
         [
             new(Mesa(3, 1)), new(Mesa(4.4, 2)), new(Mesa(5.6, 3).Scaled(0.85, 1, 0.85)), new(Boulder(Clay, 7).Scaled(2)),
@@ -54,11 +58,10 @@ internal static class DesertLandscape
     };
 
     private static Shape Mesa(double height, int seed) =>
-        Lathe(Clay, 6, (3.2, 0), (2.75, height * 0.3), (2.7, height * 0.55), (2.4, height * 0.68), (2.4, height * 0.92), (2.05, height))
+        Uneven(Lathe(Clay, 6, (3.2, 0), (2.75, height * 0.3), (2.7, height * 0.55), (2.4, height * 0.68), (2.3, height)), seed)
             .Painted((centre, normal, _) => normal.Y > 0.9f
                 ? Color.Mix(Clay, Desert, 0.62f)
                 : (centre.Y / height) switch { < 0.3 => Clay.Darker(0.1f), > 0.55 and < 0.68 => Color.Mix(Clay, Sand, 0.5f), _ => Clay })
-            .Warped(corner => corner * new Vector3(1 + 0.22f * new Noise(seed).At(corner.XZ.Normalized * 2)) with { Y = 1 })
             .Mottled(0.03, seed);
 
     private static Prop Palm(double height, double lean)

@@ -39,7 +39,7 @@ internal static class Landmarks
         + Barrel(Clay).At(4.2, 0, 2.9) + Barrel(Clay).Scaled(0.75).At(-4.3, 0, 2.9));
 
     public static Model Windmill() => new("Windmill",
-        Cylinder(Stone, 3.1, 1.2, top: 2.9) + Cylinder(Sand, 2.7, 6, top: 1.8).At(0, 1.2, 0)
+        Cylinder(Stone, 3.1, 1.2, top: 2.9) + Cylinder(OffWhite, 2.7, 6, top: 1.8).At(0, 1.2, 0)
         + Lathe(Color.Mix(Clay, Rust, 0.25f), 8, (2.3, 0), (1.7, 1.4), (0, 2.5)).At(0, 7.1, 0)
         + Box(Wood.Darker(0.25f), 1.2, 2.3, 0.8).At(0, 0, 2.55) + Rod(Wood, (0, 7.2, 1), (0, 7.2, 3), 0.3)
         + Ball(Desert, 0.6, sides: 6).At(2.5, 0.45, 3) + Ball(Sand, 0.55, sides: 6).At(3.2, 0.4, 2.2),
@@ -76,11 +76,12 @@ internal static class Landmarks
         + Nature.Log(2.4, 0.35).Yawed(15).At(-2.8, 0, 3));
 
     public static Model Ruin(Color stone, Color top) => new("Ruin",
-        (Box(stone.Darker(0.14f), 9, 0.2, 6.4)
-        + BrokenWall(stone, 4.2, 4.6, 3.6, 1.2, 1.2, 3, 2.2).At(0, 0, -2.8)
+        (Box(stone.Darker(0.1f), 1.35, 0.12, 1.35).Row(4, x: 1.5).Row(3, z: 1.5).Rough(0.08).At(-0.4, 0, 0.1)
+        + Box(stone, 3.4, 0.8, 1).At(0.6, 3.2, -2.8)
+        + BrokenWall(stone, 4.4, 5.2, 4.6, 0.2, 0.2, 4.2, 2.4).At(0, 0, -2.8)
         + BrokenWall(stone, 3.6, 2.4, 1.6, 0.8).Yawed(-90).At(-3.9, 0, -0.1)
         + BrokenWall(stone, 0.7, 1.3).At(3.2, 0, 2.7)
-        + Cylinder(stone, 0.55, 3, sides: 6).At(0.2, 0.2, 2.4) + Cylinder(stone, 0.55, 2.4, sides: 6).Sideways().Yawed(35).At(0.9, 0.7, 0.6))
+        + Cylinder(stone, 0.55, 3, sides: 6).At(-1.6, 0, 2.8) + Cylinder(stone, 0.55, 2.4, sides: 6).Sideways().Yawed(35).At(0.9, 0.7, 0.6))
             .Mottled(0.07).Painted((centre, normal, color) => normal.Y > 0.9f && centre.Y > 1.5f ? top : color)
         + Nature.Boulder(stone, 1).Scaled(0.7).At(-2, 0, 0.4) + Nature.Boulder(stone, 2).Scaled(0.6).At(4.9, 0, -0.6));
 

@@ -13,7 +13,8 @@ internal static class MeadowLandscape
 {
     private static readonly int[] Leaves = [0, 0, 0, 0, 0, 1, 1, 1, 1, 2];
     private static readonly int[] Needles = [3, 3, 4];
-    private static readonly Color Moss = Color.Mix(Meadow, Leaf, 0.5f);
+    private static readonly Color Moss = Color.Mix(Meadow, Straw, 0.12f).Darker(0.04f);
+    private static readonly Color Rock = Color.Mix(Stone, Sand, 0.25f);
 
     public static Landscape Instance { get; } = new()
     {
@@ -40,10 +41,10 @@ internal static class MeadowLandscape
             new(Blossoms(OffWhite).Scaled(1.1).At(0, 1.25, 0), Bush(5)) { Shades = [0, 4] },
             new(Shape.Nothing, Blades(Unpainted, 8, 1.2, 1.3, width: 0.26)) { Shades = [0, 1] },
             new(Trees.FirTrunk.Scaled(0.38), Trees.FirBoughs(Unpainted).Scaled(0.38)) { Shades = Needles },
-            new(Boulder(Stone, 4).Scaled(0.7) + Stump().At(1.2, 0, 0.6)),
+            new(Boulder(Rock, 4).Scaled(0.7) + Stump().At(1.2, 0, 0.6)),
         ],
-        Crags = [.. new[] { 3.2, 4.4, 5.4 }.Select((height, seed) => new Prop(Crag(Stone, height, seed).Topped(seed == 0 ? Moss : Stone.Lighter(0.16f), 0.86)))],
-        Stones = [new(Boulder(Stone, 1)), new(Boulder(Stone.Lighter(0.12f), 2)), new(Boulder(Stone.Darker(0.06f), 3))],
+        Crags = [.. new[] { 3, 4, 5.0 }.Select((height, seed) => new Prop(Crag(Rock, height, seed).Topped(seed == 1 ? Rock.Lighter(0.1f) : Moss)))],
+        Stones = [new(Boulder(Rock, 1)), new(Boulder(Rock.Lighter(0.12f), 2)), new(Boulder(Rock.Darker(0.06f), 3))],
         Tufts = [new(Blades(Leaf.Lighter(0.1f), 5, 0.85, 0.5)), new(Blades(Color.Mix(Leaf, Straw, 0.4f).Lighter(0.1f), 4, 0.75, 0.45))],
         Flowers = [new(Blossoms(OffWhite)), new(Blossoms(OffWhite)), new(Blossoms(Signal))],
         Reeds = [new(Reeds(Leaf)), new(Blades(Color.Mix(Leaf, Straw, 0.3f), 6, 1.5, 0.7))],
@@ -54,9 +55,12 @@ internal static class MeadowLandscape
             LandmarkKind.Mill => Landmarks.Windmill(),
             LandmarkKind.Field => Landmarks.Field(Palette.Road.Darker(0.2f), Wheat()),
             LandmarkKind.Camp => Landmarks.Camp(Color.Mix(Needle, Sand, 0.45f)),
-            _ => Landmarks.Ruin(Stone.Lighter(0.1f), Moss),
+            _ => Landmarks.Ruin(Color.Mix(Stone, Sand, 0.6f), Moss),
         },
     };
 
-    private static Shape Wheat() => Box(Straw, 1.25, 1, 1.1, bevel: 0.25).Tapered(1.1, 0.7).Row(11, x: 1.15).Row(5, z: 1.6).Rough(0.14).Mottled(0.06);
+    private static Shape Wheat() =>
+        Box(Straw.Darker(0.12f), 13, 0.5, 1.1).Row(5, z: 1.65)
+        + Lathe(Straw.Lighter(0.1f), 4, (0.1, 0), (0.26, 0.75), (0, 1.15)).Row(2, x: 0.25, z: 0.55).Row(24, x: 0.54).Row(5, z: 1.65).At(0, 0.3, 0)
+            .Rough(0.11).Mottled(0.07);
 }

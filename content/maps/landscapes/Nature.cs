@@ -17,8 +17,12 @@ internal static class Nature
     public static Shape Boulder(Color color, int seed) => Lump(color, 1).Rough(0.2, seed).Scaled(1.1, 0.8, 0.9).At(0, 0.3, 0).Mottled(0.04, seed);
 
     public static Shape Crag(Color color, double height, int seed) =>
-        Lathe(color, 6, (3.1, 0), (2.9, height * 0.45), (2.1, height * 0.88), (1.1, height), (0, height + 0.15))
-            .Rough(0.42, seed).Mottled(0.045, seed);
+        Uneven(Lathe(color, 6, (3.2, 0), (2.9, height * 0.4), (2.5, height * 0.84), (1.9, height)), seed)
+            .Warped(corner => corner + Vector3.Up * corner.Y * corner.X * 0.03f).Mottled(0.045, seed);
+
+    /// <summary>Pulls a round shape out of round, and leaves every height as it is.</summary>
+    public static Shape Uneven(Shape shape, int seed) =>
+        shape.Warped(corner => corner * new Vector3(1 + 0.24f * new Noise(seed).At(corner.XZ.Normalized * 2)) with { Y = 1 });
 
     /// <summary>Blades that fan out from one spot.</summary>
     public static Shape Blades(Color color, int count, double height, double spread, double width = 0.15) => Shape.Join(

@@ -11,7 +11,7 @@ namespace Tolvek.Vantholm.Content.Maps;
 internal static class SnowLandscape
 {
     private static readonly Color Fresh = Snow.Lighter(0.4f);
-    private static readonly Color Granite = Color.Mix(Iron, Steel, 0.18f).Lighter(0.14f);
+    private static readonly Color Granite = Color.Mix(Iron, Steel, 0.18f).Lighter(0.22f);
 
     public static Landscape Instance { get; } = new()
     {
@@ -29,10 +29,10 @@ internal static class SnowLandscape
             new(Blades(Wood, 7, 1.5, 0.9, width: 0.1)),
             new(Stump().Topped(Fresh)),
         ],
-        Crags = [.. new[] { 3.6, 5.2, 6.4 }.Select((height, seed) => new Prop(Capped(Crag(Granite, height, seed).Tapered(0.7, 0.7))))],
+        Crags = [.. new[] { 3.6, 5.2, 6.4 }.Select((height, seed) => new Prop(Capped(Crag(Granite, height, seed).Tapered(0.85, 0.85))))],
         Stones = [new(Capped(Boulder(Granite, 1))), new(Boulder(Granite.Lighter(0.1f), 2)), new(Capped(Boulder(Granite, 3)))],
-        Tufts = [new(Blades(Color.Mix(Straw, Stone, 0.5f), 4, 0.7, 0.4, width: 0.09)), new(Dome(Fresh, 0.7, 0.25, sides: 6, bands: 1).Scaled(1.3, 1, 0.8))],
-        Flowers = [new(Blades(Color.Mix(Needle, Snow, 0.35f), 5, 0.55, 0.5)), new(Dome(Fresh, 0.9, 0.3, sides: 6, bands: 1))],
+        Tufts = [new(Blades(Color.Mix(Straw, Stone, 0.5f), 4, 0.7, 0.4, width: 0.09)), new(Dome(Snow, 0.8, 0.1, sides: 7, bands: 1))],
+        Flowers = [new(Blades(Color.Mix(Needle, Snow, 0.35f), 5, 0.55, 0.5)), new(Blossoms(Water.Lighter(0.55f)).Scaled(0.8))],
         Reeds = [new(Reeds(Color.Mix(Straw, Stone, 0.4f))), new(Floe(1).Scaled(0.7, 1.5, 0.7))],
         Floats = [new(Floe(2)), new(Floe(3).Scaled(0.6, 1, 0.8))],
         Landmark = kind => kind switch
@@ -41,14 +41,13 @@ internal static class SnowLandscape
             LandmarkKind.Mill => Landmarks.RadarMast(),
             LandmarkKind.Field => Landmarks.Field(Color.Mix(Snow, Palette.Road, 0.35f), Timber().Row(3, x: 4.3)),
             LandmarkKind.Camp => Landmarks.Camp(Color.Mix(Needle, Iron, 0.5f)),
-            _ => Landmarks.Ruin(Granite, Fresh),
+            _ => Landmarks.Ruin(Stone, Fresh),
         },
     };
 
     private static Shape Capped(Shape rock) => rock.Topped(Fresh, leastUp: 0.62);
 
-    private static Shape Floe(int seed) => Cylinder(Water.Lighter(0.7f), 1.2, 0.22, sides: 5).Topped(Fresh)
-        .Warped(corner => corner * new Vector3(1 + 0.3f * new Noise(seed).At(corner.XZ * 2)) with { Y = 1 });
+    private static Shape Floe(int seed) => Uneven(Cylinder(Water.Lighter(0.7f), 1.2, 0.22, sides: 5), seed).Topped(Fresh);
 
     private static Shape Timber() => Log(6.4, 0.55).Row(3, x: 1.1) + Log(6, 0.55).Row(2, x: 1.1).At(0, 0.92, 0) + Log(5.6, 0.55).Topped(Fresh, 0.7).At(0, 1.84, 0);
 

@@ -94,7 +94,7 @@ public sealed class MapLayout
             Lanes.Paint([.. road.Stations.Select(station => new Vector3(station.XZ, Road.HalfWidth))]);
 
         var (position, angle) = Definition.Headquarters;
-        Yard.Paint(position + facing * 3.5f, new Vector2(20, 27), angle, corner: 7);
+        Yard.Paint(position + facing * 3.5f, new Vector2(21, 28), angle, corner: 7);
 
         Earth.Merge(Lanes, fillet: 1);
         Earth.Merge(Yard, fillet: 4);
@@ -109,7 +109,7 @@ public sealed class MapLayout
         Forest.Paint(Clearing.Center, Clearing.Size, yaw: 0, corner: 20);
         Forest.Invert();
 
-        PaintBlots(Water, Definition.Water, seed: 1, roughness: 1.1f);
+        PaintBlots(Water, Definition.Water, seed: 1, roughness: 1.5f);
         PaintBlots(Rock, Definition.Rocks, seed: 2, roughness: 1);
         PaintBlots(Forest, Definition.Forests, seed: 3, roughness: 2.6f);
 

@@ -12,12 +12,12 @@ internal static class Bridges
     private const int PlanksPerPost = 3;
 
     private static readonly Mesh Plank =
-        (Box(Wood.Lighter(0.3f), 2 * HalfWidth, 0.04, PlankSpacing - 0.12)
-        + Box(Wood.Darker(0.35f), 2 * HalfWidth - 0.3, 0.03, PlankSpacing + 0.3)
-        + (Box(Wood, 0.45, 0.3, PlankSpacing + 0.15) + Box(Wood.Lighter(0.15f), 0.3, 0.25, PlankSpacing + 0.15).At(0, 1, 0))
+        (Box(Color.Mix(Wood, Desert, 0.55f), 2 * HalfWidth, 0.04, PlankSpacing - 0.1)
+        + Box(Wood, 2 * HalfWidth - 0.3, 0.02, PlankSpacing + 0.3)
+        + (Box(Wood, 0.45, 0.3, PlankSpacing + 0.15) + Box(Color.Mix(Wood, Desert, 0.4f), 0.3, 0.25, PlankSpacing + 0.15).At(0, 1, 0))
             .At(HalfWidth - 0.3, 0, 0).Mirrored()).ToMesh();
 
-    private static readonly Mesh Posts = Box(Wood.Darker(0.1f), 0.62, 1.6, 0.62, bevel: 0.12).At(HalfWidth - 0.3, 0, 0).Mirrored().ToMesh();
+    private static readonly Mesh Posts = Box(Wood, 0.62, 1.6, 0.62, bevel: 0.12).Topped(Desert).At(HalfWidth - 0.3, 0, 0).Mirrored().ToMesh();
 
     public static SceneObject Build(MapLayout map)
     {
@@ -36,7 +36,7 @@ internal static class Bridges
                 if (!isWet[i])
                     continue;
 
-                timber.Add(Plank, poses[i], Color.White.Darker(random.Range(0, 0.14f)));
+                timber.Add(Plank, poses[i], Color.White.Darker(random.Range(0, 0.1f)));
                 if (laid % PlanksPerPost == 1 || !isWet[i + 1])
                     timber.Add(Posts, poses[i], Color.White);
             }

@@ -38,7 +38,7 @@ internal sealed class PropPlanter
         planter.Scatter(landscape.Trees, spacing: 3.5f, place => planter.StandAt(place) > 0 ? planter.TreeAt(place) : 0);
         planter.Scatter(landscape.OtherTrees, spacing: 3.3f, place => planter.StandAt(place) <= 0 ? planter.TreeAt(place) : 0);
         planter.Scatter(landscape.Undergrowth, spacing: 2.2f, planter.UndergrowthAt);
-        planter.Scatter(landscape.Crags, spacing: 3.4f, planter.CragAt);
+        planter.Scatter(landscape.Crags, spacing: 2, planter.CragAt, elbowRoom: 3.3f);
         planter.Scatter(landscape.Stones, spacing: 2.1f, planter.StoneAt);
         planter.Scatter(landscape.Tufts, spacing: 2.7f, planter.TuftAt);
         planter.Scatter(landscape.Flowers, spacing: 2.3f, planter.FlowerAt);
@@ -50,7 +50,8 @@ internal sealed class PropPlanter
     /// <param name="props">To choose from.</param>
     /// <param name="spacing">About how far apart they are tried.</param>
     /// <param name="sizeAt">How large one is at a place; 0 where none belongs.</param>
-    private void Scatter(Prop[] props, float spacing, Func<Vector2, float> sizeAt)
+    /// <param name="elbowRoom">How far, at size 1, a prop keeps smaller ones away.</param>
+    private void Scatter(Prop[] props, float spacing, Func<Vector2, float> sizeAt, float elbowRoom = 0)
     {
         var filler = new PropsFiller
         {
@@ -63,10 +64,16 @@ internal sealed class PropPlanter
         var nursery = new SceneObject("Nursery", filler);
         filler.FillObjects();
 
-        foreach (var seedling in nursery.Children)
+        List<(Vector3 Position, float Room)> taken = [];
+        var proposals = nursery.Children.Select(seedling => (Seedling: seedling, Size: sizeAt(seedling.Transform.Position.XZ)));
+        foreach (var (seedling, size) in proposals.Where(each => each.Size > 0).OrderByDescending(each => each.Size))
         {
-            if (sizeAt(seedling.Transform.Position.XZ) is not (> 0 and var size))
+            var position = seedling.Transform.Position;
+            if (taken.Exists(other => Vector3.Distance(other.Position, position) < other.Room))
                 continue;
+
+            if (elbowRoom > 0)
+                taken.Add((position, elbowRoom * size));
 
             var prop = seedling.Get<Seedling>().Prop;
             var pose = Matrix4x4.CreateScale(size) * seedling.Transform.LocalToWorld;
@@ -91,7 +98,7 @@ internal sealed class PropPlanter
         _map.Forest.At(place) is > -3 and < 0 && _map.Rock.At(place) > 0 && _map.Plots.At(place) > 0.5f ? Sometimes(0.7f, 0.7f, 1.25f) : 0;
 
     private float CragAt(Vector2 place) =>
-        -_map.Rock.At(place) is > 0.9f and var depth ? (0.3f + depth * 0.19f) * _random.Range(0.85f, 1.15f) : 0;
+        -_map.Rock.At(place) is > 0.9f and var depth ? (0.34f + depth * 0.17f) * _random.Range(0.85f, 1.15f) : 0;
 
     private float StoneAt(Vector2 place) =>
         _map.Rock.At(place) is > -1.6f and < 0.2f ? Sometimes(0.8f, 0.6f, 1.3f)
