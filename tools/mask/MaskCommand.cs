@@ -7,9 +7,9 @@ namespace Tolvek.Vantholm.Tools.Mask;
 
 public sealed class MaskCommand : Command
 {
-    public MaskCommand() : base("mask", "Write a terrain mask file from a picture whose red is 200 for road, 60 for ground and 130 for water.")
+    public MaskCommand() : base("mask", "Write a terrain mask file from a picture.")
     {
-        var picture = new Argument<FileInfo>("PNG") { Description = "The painted mask." };
+        var picture = new Argument<FileInfo>("PNG") { Description = "Its red is 200 for road, 60 for ground and 130 for water." };
         var file = new Argument<FileInfo>("OUT") { Description = "The file to write." };
         Add(picture.AcceptExistingOnly());
         Add(file);
@@ -33,10 +33,12 @@ public sealed class MaskCommand : Command
     /// <summary>Indexed [x, y] from the lower-left corner.</summary>
     private static Color[,] ReadPixels(FileInfo picture)
     {
-        using var codec = SKCodec.Create(new MemoryStream(File.ReadAllBytes(picture.FullName)));
+        var file = File.ReadAllBytes(picture.FullName);
+        var size = SKBitmap.DecodeBounds(file);
 
         // The shades are numbers, so neither a colour profile nor transparency may alter them.
-        using var bitmap = (codec is null ? null : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = (size.IsEmpty ? null : SKBitmap.Decode(file, format))
             ?? throw new InvalidDataException($"{picture.Name} is not a picture that can be read.");
 
         var pixels = new Color[bitmap.Width, bitmap.Height];

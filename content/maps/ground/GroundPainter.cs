@@ -39,7 +39,7 @@ internal sealed class GroundPainter(MapLayout map)
             ["_Shallows"] = _colors.Shallows,
             ["_Deep"] = _colors.Water,
             ["_Ripples"] = _colors.Ripples,
-            ["_TrackColor"] = _colors.Road.Darker(0.55f).WithAlpha(0.3f),
+            ["_TrackColor"] = _colors.Road.Darker(0.55f).WithAlpha(0.36f),
         };
         return new MeshRenderer(Mesh.Grid(DistanceField.Area, 1, 1), material) { IsStatic = true, CastsShadows = false };
     }
@@ -61,7 +61,12 @@ internal sealed class GroundPainter(MapLayout map)
         }
 
         // Below the marks and rings that lie on the ground.
-        var material = new Material(GroundShaders.Water, Blend.Alpha) { Order = -900, [Map.BaseTexPropertyId] = _base, ["_Deep"] = _colors.Water };
+        var material = new Material(GroundShaders.Water, Blend.Alpha)
+        {
+            Order = -900,
+            [Map.BaseTexPropertyId] = _base,
+            ["_Deep"] = _colors.Water,
+        };
         return new MeshRenderer(mesh, material);
 
         int Corner(float x, float z) => mesh.Add(new Vertex(new Vector3(x, WaterHeight, z), Vector3.Up, default, Color.White));

@@ -64,7 +64,7 @@ internal static class GroundShaders
             float sway = 0.16 * wander(place / 3.5), wear = smoothstep(0.15, 0.6, valueNoise(place / 5.0 + 7.0));
             float rut = abs(fromMiddle - 1.7 + sway) - 0.16 - 0.2 * wear;
             float open = smoothstep(-3.0, 3.0, yard);
-            color *= 1.0 + open * (0.035 * within(rut - 0.22) - (0.09 + 0.05 * wear) * within(rut));
+            color *= 1.0 + open * (0.035 * within(rut - 0.22) - (0.08 + 0.04 * wear) * within(rut));
             color *= 1.0 - 0.06 * open * (1.0 - wear) * within(abs(fromMiddle - 3.0 - sway) - 0.1);
 
             color = mix(color, _Road * 0.8, 0.7 * specks(place, 1.7, 0.14, vec2(0.24, 0.17)));

@@ -11,8 +11,8 @@ namespace Tolvek.Vantholm.Content.Maps;
 /// </summary>
 public static class Tracks
 {
-    private const int Width = 768;
-    private const int Height = 576;
+    private const int Width = 640;
+    private const int Height = 480;
 
     // A byte can lose no less than 1/255, so each frame only some pixels lose that much.
     private static readonly Shader Fading = new(nameof(Fading), """
@@ -35,6 +35,9 @@ public static class Tracks
         vec4 surface()
         {
             float mark = texture(_Dirt, vWorld.xz / vec2({{TerrainData.WorldSize.X}}, {{TerrainData.WorldSize.Y}}) + 0.5).r;
+            if (mark == 0.0)
+                discard;
+
             return vec4(_TrackColor.rgb, _TrackColor.a * mark * _TrailsStrength);
         }
         """)

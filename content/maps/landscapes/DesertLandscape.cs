@@ -51,11 +51,13 @@ internal static class DesertLandscape
         {
             LandmarkKind.House => Landmarks.MudHouse(),
             LandmarkKind.Mill => Landmarks.OilPump(),
-            LandmarkKind.Field => Landmarks.Field(Wood.Lighter(0.1f), Lump(Leaf, 0.65).At(0, 0.4, 0).Row(8, x: 1.6).Row(4, z: 2).Rough(0.15).Mottled(0.08)),
+            LandmarkKind.Field => Landmarks.Field(Wood.Lighter(0.1f), Cabbages()),
             LandmarkKind.Camp => Landmarks.Camp(OffWhite),
             _ => Landmarks.Ruin(Sand, Sand.Lighter(0.3f)),
         },
     };
+
+    private static Shape Cabbages() => Lump(Leaf, 0.65).At(0, 0.4, 0).Row(8, x: 1.6).Row(4, z: 2).Rough(0.15).Mottled(0.08);
 
     private static Shape Mesa(double height, int seed) =>
         Uneven(Lathe(Clay, 6, (3.2, 0), (2.75, height * 0.3), (2.7, height * 0.55), (2.4, height * 0.68), (2.3, height)), seed)

@@ -27,7 +27,7 @@ internal static class MeadowLandscape
         [
             new(Trees.OakTrunk, Trees.OakCrown(Unpainted)) { Shades = Leaves },
             new(Trees.OakTrunk.Scaled(0.9), Trees.OakCrown(Unpainted).Rough(0.2, 5).Scaled(1.05, 0.9, 1.05)) { Shades = Leaves },
-            new(Cylinder(Sand, 0.36, 3, top: 0.28, sides: 5), Trees.Crown(Unpainted, 1.8, 7).Scaled(1, 1.75, 1).At(0, 4.5, 0)) { Shades = Leaves },
+            new(Cylinder(Sand, 0.36, 3, top: 0.28, sides: 5), PoplarCrown()) { Shades = Leaves },
         ],
         OtherTrees =
         [
@@ -43,7 +43,7 @@ internal static class MeadowLandscape
             new(Trees.FirTrunk.Scaled(0.38), Trees.FirBoughs(Unpainted).Scaled(0.38)) { Shades = Needles },
             new(Boulder(Rock, 4).Scaled(0.7) + Stump().At(1.2, 0, 0.6)),
         ],
-        Crags = [.. new[] { 3, 4, 5.0 }.Select((height, seed) => new Prop(Crag(Rock, height, seed).Topped(seed == 1 ? Rock.Lighter(0.1f) : Moss)))],
+        Crags = [new(Crag(Rock, 3, 0).Topped(Moss)), new(Crag(Rock, 4, 1)), new(Crag(Rock, 5, 2).Topped(Moss))],
         Stones = [new(Boulder(Rock, 1)), new(Boulder(Rock.Lighter(0.12f), 2)), new(Boulder(Rock.Darker(0.06f), 3))],
         Tufts = [new(Blades(Leaf.Lighter(0.1f), 5, 0.85, 0.5)), new(Blades(Color.Mix(Leaf, Straw, 0.4f).Lighter(0.1f), 4, 0.75, 0.45))],
         Flowers = [new(Blossoms(OffWhite)), new(Blossoms(OffWhite)), new(Blossoms(Signal))],
@@ -59,8 +59,10 @@ internal static class MeadowLandscape
         },
     };
 
+    private static Shape PoplarCrown() => Trees.Crown(Unpainted, 1.8, 7).Scaled(1, 1.75, 1).At(0, 4.5, 0);
+
     private static Shape Wheat() =>
         Box(Straw.Darker(0.12f), 13, 0.5, 1.1).Row(5, z: 1.65)
-        + Lathe(Straw.Lighter(0.1f), 4, (0.1, 0), (0.26, 0.75), (0, 1.15)).Row(2, x: 0.25, z: 0.55).Row(24, x: 0.54).Row(5, z: 1.65).At(0, 0.3, 0)
-            .Rough(0.11).Mottled(0.07);
+        + Lathe(Straw.Lighter(0.1f), 4, (0.1, 0), (0.26, 0.75), (0, 1.15)).Row(2, x: 0.25, z: 0.55).Row(24, x: 0.54)
+            .Row(5, z: 1.65).At(0, 0.3, 0).Rough(0.11).Mottled(0.07);
 }

@@ -19,7 +19,8 @@ internal static class SnowLandscape
         Trees = [LadenFir(1, 1), LadenFir(0.85, 1.15), LadenFir(1.05, 0.9)],
         OtherTrees =
         [
-            LadenFir(0.8, 1.2), LadenFir(0.7, 0.8), LadenFir(0.9, 1), new(BareTree(Wood.Darker(0.1f)).Scaled(1.2)), LadenFir(0.75, 0.95, shade: 2),
+            LadenFir(0.8, 1.2), LadenFir(0.7, 0.8), LadenFir(0.9, 1), LadenFir(0.75, 0.95, shade: 2),
+            new(BareTree(Wood.Darker(0.1f)).Scaled(1.2)),
         ],
         Undergrowth =
         [
@@ -29,7 +30,7 @@ internal static class SnowLandscape
             new(Blades(Wood, 7, 1.5, 0.9, width: 0.1)),
             new(Stump().Topped(Fresh)),
         ],
-        Crags = [.. new[] { 3.6, 5.2, 6.4 }.Select((height, seed) => new Prop(Capped(Crag(Granite, height, seed).Tapered(0.85, 0.85))))],
+        Crags = [Peak(3.6, 0), Peak(5.2, 1), Peak(6.4, 2)],
         Stones = [new(Capped(Boulder(Granite, 1))), new(Boulder(Granite.Lighter(0.1f), 2)), new(Capped(Boulder(Granite, 3)))],
         Tufts = [new(Blades(Color.Mix(Straw, Stone, 0.5f), 4, 0.7, 0.4, width: 0.09)), new(Dome(Snow, 0.8, 0.1, sides: 7, bands: 1))],
         Flowers = [new(Blades(Color.Mix(Needle, Snow, 0.35f), 5, 0.55, 0.5)), new(Blossoms(Water.Lighter(0.55f)).Scaled(0.8))],
@@ -46,6 +47,8 @@ internal static class SnowLandscape
     };
 
     private static Shape Capped(Shape rock) => rock.Topped(Fresh, leastUp: 0.62);
+
+    private static Prop Peak(double height, int seed) => new(Capped(Crag(Granite, height, seed).Tapered(0.85, 0.85)));
 
     private static Shape Floe(int seed) => Uneven(Cylinder(Water.Lighter(0.7f), 1.2, 0.22, sides: 5), seed).Topped(Fresh);
 

@@ -50,7 +50,8 @@ public sealed class Road
     public PathPointData RailsAt(int station)
     {
         var right = Vector3.Cross(Vector3.Up, DirectionAt(station));
-        return new PathPointData([.. Enumerable.Range(0, RailCount).Select(rail => Stations[station] + right * RailGap * (rail - RailCount / 2))]);
+        var leftmost = Stations[station] - right * RailGap * (RailCount - 1) / 2;
+        return new PathPointData([.. Enumerable.Range(0, RailCount).Select(rail => leftmost + right * RailGap * rail)]);
     }
 
     private Vector3 DirectionAt(int station) =>

@@ -15,12 +15,11 @@ public static class LevelScene
         var cameras = new LevelCameras(stamps);
         var painter = new GroundPainter(layout);
         var ground = painter.Ground(Tracks.NewTrails(stamps));
+        var collider = new FlatCollider { Size = TerrainData.WorldSize };
+        cameras.Root.Add(new CameraScreenCapture(cameras.Main) { MapName = layout.Definition.Scene });
 
         yield return cameras.Root;
-        yield return new SceneObject("Ground", ground, new Map(ground), new TerrainData(layout.Mask), new FlatCollider { Size = TerrainData.WorldSize })
-        {
-            Layer = Layers.Ground,
-        };
+        yield return new SceneObject("Ground", ground, collider, new Map(ground), new TerrainData(layout.Mask)) { Layer = Layers.Ground };
         yield return LevelPaths.Build(layout);
         yield return Places(layout.Definition);
 

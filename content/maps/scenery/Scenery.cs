@@ -7,7 +7,9 @@ namespace Tolvek.Vantholm.Content.Maps;
 /// <summary>All of a map that is there only to be looked at.</summary>
 internal static class Scenery
 {
-    private static readonly Clip Turning = Clip.Loop(9).Spin($"{Landmarks.Sails}?", Channel.Roll).Spin($"{Landmarks.Dish}?", Channel.Yaw)
+    private static readonly Clip Turning = Clip.Loop(9)
+        .Spin($"{Landmarks.Sails}?", Channel.Roll)
+        .Spin($"{Landmarks.Dish}?", Channel.Yaw)
         .Wave($"{Landmarks.Beam}?", Channel.Roll, 14, cycles: 3);
 
     public static SceneObject Build(MapLayout map, GroundPainter painter)

@@ -22,8 +22,8 @@ public sealed class QualityService : UpdatableService, IQualityService
     private double _medianFPS;
 
     public QualityService(
-        IMonoUpdater monoUpdater, UpdateType updateType, bool isImmediateStart, IGeneralConfigsProvider configs, IAppSettings appSettings)
-        : base(monoUpdater, updateType, isImmediateStart)
+        IMonoUpdater updater, UpdateType updateType, bool isImmediateStart, IGeneralConfigsProvider configs, IAppSettings appSettings)
+        : base(updater, updateType, isImmediateStart)
     {
         _generalConfigs = configs.Configs;
         if (appSettings.QualityLevel == (int)QualityLevel.NotDefined)

@@ -15,8 +15,8 @@ public sealed class GroundMapMediator : UpdatableService, IQualitySettingDepende
     private bool _enabledByQuality;
 
     public GroundMapMediator(
-        ILevelProgressProvider levelProgressProvider, ILevelDataProvider levelData, IQualityService qualityService, IMonoUpdater monoUpdater)
-        : base(monoUpdater, UpdateType.Update, isImmediateStart: true)
+        ILevelProgressProvider levelProgressProvider, ILevelDataProvider levelData, IQualityService qualityService, IMonoUpdater updater)
+        : base(updater, UpdateType.Update, isImmediateStart: true)
     {
         _levelProgressProvider = levelProgressProvider;
         _mapView = levelData.Map;

@@ -16,9 +16,10 @@ public static class PathSmoother
         List<PathPointData> smooth = [originPath[0]];
         for (var i = 1; i < originPath.Count - 1; i++)
         {
+            var (before, here, after) = (originPath[i - 1].Positions, originPath[i].Positions, originPath[i + 1].Positions);
             var positions = new Vector3[originPath[0].Positions.Count];
             for (var rail = 0; rail < positions.Length; rail++)
-                positions[rail] = (originPath[i - 1].Positions[rail] + originPath[i].Positions[rail] + originPath[i + 1].Positions[rail]) / 3;
+                positions[rail] = (before[rail] + here[rail] + after[rail]) / 3;
 
             smooth.Add(originPath[i] with { Positions = positions });
         }

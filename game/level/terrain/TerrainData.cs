@@ -85,9 +85,10 @@ public sealed class TerrainData(byte[] maskBinary) : Component
 
     protected override void OnDestroyed() => _colliderPointsOnTerrainHolder.Dispose();
 
-    private Footprint NewFootprint(Collider collider, bool overrideRoad) => _colliderPointsOnTerrainHolder.TryAdd(collider, out var points)
-        ? new Footprint(this, collider.Transform, overrideRoad, points)
-        : throw new InvalidOperationException("viewOnGroundTerrain already added to terrain");
+    private Footprint NewFootprint(Collider collider, bool overrideRoad) =>
+        _colliderPointsOnTerrainHolder.TryAdd(collider, out var points)
+            ? new Footprint(this, collider.Transform, overrideRoad, points)
+            : throw new InvalidOperationException("viewOnGroundTerrain already added to terrain");
 
     private void Mark(Collider collider, TerrainType type)
     {

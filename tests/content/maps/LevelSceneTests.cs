@@ -17,8 +17,11 @@ public sealed class LevelSceneTests
         var (paths, terrain) = (level.Data.Path, level.Data.Terrain);
         host.Step();
 
+        var headquarters = level.Data.TransformsData.HQPosition;
+        Assert.True(Vector3.Distance(level.Data.MapData.RandomFinalPlace(), headquarters) > MapLayout.HeadquartersRadius);
         foreach (var id in paths.GetAllSpawnsId())
         {
+            Assert.True(paths.GetPath(id).Paths.Count >= 2);
             foreach (var (index, rail) in paths.GetPath(id).Paths.Index())
             {
                 var firstSeen = paths.GetFirstScreenFitPointIndex(id, index);

@@ -13,7 +13,7 @@ public sealed class QualityServiceTests
     [InlineData(2, QualityLevel.Low, 2, 0)]
     [InlineData(7, QualityLevel.High, 7, 1)]
     [InlineData(-1, QualityLevel.High, -1, 1)]
-    public void The_stored_level_is_applied_and_anything_else_gives_high(int stored, QualityLevel applied, int storedAfter, int warnings)
+    public void The_stored_level_is_applied_or_else_high(int stored, QualityLevel applied, int storedAfter, int warnings)
     {
         using var host = new TestHost();
         var settings = new FakeAppSettings { QualityLevel = stored };

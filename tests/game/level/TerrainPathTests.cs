@@ -65,6 +65,23 @@ public sealed class TerrainPathTests
     }
 
     [Fact]
+    public void A_way_that_is_built_over_after_it_was_flooded_gives_no_route()
+    {
+        using var host = new TestHost();
+        var terrain = new TestTerrain(host, (x, y) => x / 2 == 64 && y < 160 ? None : Ground);
+        var finder = terrain.Provider.TerrainPath;
+        var wall = terrain.Building(At(25, 48), 0, new BoxCollider { Size = new Vector3(4, 1, 120) });
+
+        finder.Calculate(At(10, 10), At(120, 10), forceRecalculation: false);
+        finder.CalculationContinue();
+        terrain.Provider.AddColliderToGroundTerrain(wall, overrideRoad: false);
+        Finish(finder);
+
+        Assert.False(finder.IsPathFound);
+        Assert.Empty(finder.Path);
+    }
+
+    [Fact]
     public void On_random_grids_with_towers_built_and_sold_between_calls_every_search_ends()
     {
         var (found, failed) = (0, 0);

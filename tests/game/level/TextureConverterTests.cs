@@ -78,8 +78,9 @@ public sealed class TextureConverterTests
     public void A_damaged_file_loads_or_fails_with_one_of_those_errors()
     {
         var sound = TextureConverter.Encode(Paint(32, 24, (x, y) => (TerrainType)((x / 5 + y / 7) % 4)));
+        var damage = Gen.Select(Gen.Int[4, sound.Length - 1], Gen.Byte).Array[0, 6];
 
-        Gen.Select(Gen.Int[0, 2 * sound.Length], Gen.Select(Gen.Int[4, sound.Length - 1], Gen.Byte).Array[0, 6]).Sample((length, changes) =>
+        Gen.Select(Gen.Int[0, 2 * sound.Length], damage).Sample((length, changes) =>
         {
             var file = sound.ToArray();
             foreach (var (offset, value) in changes)

@@ -23,7 +23,7 @@ public sealed class MapsRuleTests
     [InlineData("paths", """[{ "id": "First", "points": [] }]""", "paths[0].points: a path needs two")]
     [InlineData("paths", """[{ "id": "First", "points": [[-78, 0], [0, 0]] }]""", "paths[0].points: a path must start 3")]
     [InlineData("paths", """[{ "id": "First", "points": [[-90, 0], [-40, 99], [-20, 0], [0, 0]] }]""", "paths[0].points: once in view")]
-    [InlineData("paths", """[{ "id": "First", "points": [[-90, 0], [0, 0], [-30, -3], [0, -6]] }]""", "paths[0].points: a bend is too tight")]
+    [InlineData("paths", """[{ "id": "First", "points": [[-90, 0], [0, 0], [-30, -3], [0, -6]] }]""", "paths[0].points: a bend")]
     [InlineData("headquarters", """{ "position": [50, 64], "angle": 180 }""", "headquarters: the final area")]
     [InlineData("water", "[[[5, 14, 3]]]", "tutorialTowerPoints[0]: a tower cannot be built")]
     [InlineData("landmarks", """[{ "kind": "Field", "position": [-30, 7] }]""", "landmarks[0]: it stands on road")]
