@@ -63,7 +63,8 @@ public sealed record LandmarkDefinition(LandmarkKind Kind, Vector2 Position, flo
 {
     /// <summary>Of the ground that it takes.</summary>
     public IEnumerable<Vector2> Corners =>
-        new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }.Select(side => Position + (side * Landmarks.PlotOf(Kind) / 2).Rotated(-Angle));
+        new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }
+            .Select(side => Position + (side * Landmarks.PlotOf(Kind) / 2).Rotated(-Angle));
 }
 
 public enum LandmarkKind

@@ -1,11 +1,6 @@
-using Tolvek.Vantholm.Configs.Match.Level;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Data;
-using Tolvek.Vantholm.Level.Path;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Level.Utils;
-using Tolvek.Vantholm.Match.Ecs.EngineAccess;
-using Tolvek.Vantholm.Match.Providers;
 
 namespace Tolvek.Vantholm.App.Providers;
 

@@ -1,18 +1,13 @@
 using Assets.Scripts.Tolvek.Vantholm.Quality;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.App.Providers;
 using Tolvek.Vantholm.Configs.Match.Level.Graph;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Data;
-using Tolvek.Vantholm.Level.Path;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.Match.Ecs.Features.EngineBridge;
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
-using Tolvek.Vantholm.Match.Providers;
 
 namespace Tolvek.Vantholm.Tests.Support;
 
@@ -50,7 +45,8 @@ public sealed class TestLevel
     private static MatchParametersProvider EmptyMatch()
     {
         var parameters = new MatchParametersProvider();
-        parameters.SetParameters(missionConfig: null, new LevelConfigGraph(new LevelValues()), difficulty: 0, isTutorial: false, fromCampaign: false);
+        parameters.SetParameters(
+            missionConfig: null, new LevelConfigGraph(new LevelValues()), difficulty: 0, isTutorial: false, fromCampaign: false);
         return parameters;
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quarn.App.Commands;
 using SkiaSharp;
 using Tolvek.Vantholm.Level.Binary;
 
@@ -13,7 +12,8 @@ public sealed class MaskCommand : Command
         var file = new Argument<FileInfo>("OUT") { Description = "The file to write." };
         Add(picture.AcceptExistingOnly());
         Add(file);
-        SetAction(arguments => Run(arguments.GetRequiredValue(picture), arguments.GetRequiredValue(file), arguments.InvocationConfiguration.Error));
+        SetAction(arguments =>
+            Run(arguments.GetRequiredValue(picture), arguments.GetRequiredValue(file), arguments.InvocationConfiguration.Error));
     }
 
     private static int Run(FileInfo picture, FileInfo file, TextWriter errors)

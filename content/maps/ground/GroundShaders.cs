@@ -37,7 +37,8 @@ internal static class GroundShaders
 
         // One value for each triangle of a bent lattice, so that level ground looks as cut as what stands on it.
         float facet(vec2 place) {
-            vec2 bent = place + 0.5 * abs(fract(place.yx * 0.37) - 0.5) + 0.6 * abs(fract(place * 0.29) - 0.5) + vec2(0.5 * place.y, 0.0);
+            vec2 bent = place + 0.5 * abs(fract(place.yx * 0.37) - 0.5) + 0.6 * abs(fract(place * 0.29) - 0.5)
+                + vec2(0.5 * place.y, 0.0);
             return latticeValue(floor(bent) + 31.0 * step(fract(bent.x), fract(bent.y)));
         }
 
@@ -86,7 +87,8 @@ internal static class GroundShaders
         vec3 lake(vec2 place, float ragged) {
             vec4 below = distances(_Base, place + waterDrop);
             float depth = -below.g + 0.7 * wander(place / 4.0);
-            vec3 color = mix(_Shallows, _Deep, 0.3 * smoothstep(0.0, 3.0, depth) + 0.35 * within(1.7 - depth) + 0.35 * within(3.3 - depth));
+            vec3 color = mix(
+                _Shallows, _Deep, 0.3 * smoothstep(0.0, 3.0, depth) + 0.35 * within(1.7 - depth) + 0.35 * within(3.3 - depth));
             color *= mix(vec3(1.0), vec3(0.8, 0.88, 0.95), 0.5 * within(5.4 - depth) + 0.5 * smoothstep(3.0, 8.0, depth));
 
             // The shade of the bank and of bridges.
@@ -107,7 +109,8 @@ internal static class GroundShaders
             color = mix(color, _Floor,
                 0.36 * smoothstep(7.5, -1.0, forest) + 0.26 * within(forest + 0.3 * ragged) + 0.38 * smoothstep(0.0, -4.0, forest));
             color = mix(color, _Dark, 0.4 * smoothstep(4.0, 0.0, min(rock, plot)));
-            color = mix(color, mix(_Road, _Light, 0.3), 0.4 * within(plot - 0.5 + 0.5 * ragged) + 0.45 * within(plot + 0.5 + 0.5 * ragged));
+            color = mix(
+                color, mix(_Road, _Light, 0.3), 0.4 * within(plot - 0.5 + 0.5 * ragged) + 0.45 * within(plot + 0.5 + 0.5 * ragged));
             color = mix(color, _Scree * (1.0 - 0.3 * smoothstep(0.0, -3.0, rock)), 0.85 * within(rock + 0.35 * ragged));
 
             float beach = water - 1.15 - 0.75 * wander(place / 5.0) + 0.15 * ragged;

@@ -42,7 +42,8 @@ internal static class DesertLandscape
         Tufts = [new(Blades(Scrub, 5, 0.7, 0.55, width: 0.11)), new(Boulder(Color.Mix(Desert, Clay, 0.5f), 6).Scaled(0.25))],
         Flowers =
         [
-            new(Dome(Color.Mix(Meadow, Needle, 0.3f), 0.36, 0.5, sides: 6) + Cone(Red.Lighter(0.35f), 0.16, 0.16, sides: 4).At(0, 0.48, 0)),
+            new(Dome(Color.Mix(Meadow, Needle, 0.3f), 0.36, 0.5, sides: 6)
+                + Cone(Red.Lighter(0.35f), 0.16, 0.16, sides: 4).At(0, 0.48, 0)),
             new(Blades(Color.Mix(Meadow, Straw, 0.4f), 6, 0.55, 0.6)),
         ],
         Reeds = [new(Reeds(Leaf)), new(Blades(Leaf.Lighter(0.1f), 8, 1.3, 1.1, width: 0.22))],
@@ -61,10 +62,15 @@ internal static class DesertLandscape
 
     private static Shape Mesa(double height, int seed) =>
         Uneven(Lathe(Clay, 6, (3.2, 0), (2.75, height * 0.3), (2.7, height * 0.55), (2.4, height * 0.68), (2.3, height)), seed)
-            .Painted((centre, normal, _) => normal.Y > 0.9f
-                ? Color.Mix(Clay, Desert, 0.62f)
-                : (centre.Y / height) switch { < 0.3 => Clay.Darker(0.1f), > 0.55 and < 0.68 => Color.Mix(Clay, Sand, 0.5f), _ => Clay })
+            .Painted((centre, normal, _) => normal.Y > 0.9f ? Color.Mix(Clay, Desert, 0.62f) : StratumAt(centre.Y / height))
             .Mottled(0.03, seed);
+
+    private static Color StratumAt(double share) => share switch
+    {
+        < 0.3 => Clay.Darker(0.1f),
+        > 0.55 and < 0.68 => Color.Mix(Clay, Sand, 0.5f),
+        _ => Clay,
+    };
 
     private static Prop Palm(double height, double lean)
     {
@@ -77,7 +83,8 @@ internal static class DesertLandscape
 
     private static Shape Cactus()
     {
-        var arm = Rod(Unpainted, (0, 0, 0), (1.2, 0.25, 0), 0.34, sides: 6) + Cylinder(Unpainted, 0.38, 1.7, sides: 6, bevel: 0.2).At(1.2, 0, 0);
+        var arm = Rod(Unpainted, (0, 0, 0), (1.2, 0.25, 0), 0.34, sides: 6)
+            + Cylinder(Unpainted, 0.38, 1.7, sides: 6, bevel: 0.2).At(1.2, 0, 0);
         return Cylinder(Unpainted, 0.56, 4.6, sides: 6, bevel: 0.3) + arm.At(0, 1.5, 0) + arm.Flipped().At(0, 2.2, 0);
     }
 }

@@ -59,10 +59,12 @@ internal static class Landmarks
 
     public static Model RadarMast() => new("Radar Mast",
         Box(Stone, 6, 2.2, 5, bevel: 0.3).Topped(Snow, 0.6) + Box(Steel, 1.2, 1.7, 0.2).At(-1.3, 0, 2.5) + Window().At(1.3, 0.7, 2.5)
-        + Rod(Iron, (1.2, 2.2, 1.2), (0.4, 5.6, 0.4), 0.16).Ring(4) + Cylinder(Signal, 1, 0.4).At(0, 5.5, 0) + Barrel(Steel).At(3.6, 0, 2.6),
+        + Rod(Iron, (1.2, 2.2, 1.2), (0.4, 5.6, 0.4), 0.16).Ring(4) + Cylinder(Signal, 1, 0.4).At(0, 5.5, 0)
+        + Barrel(Steel).At(3.6, 0, 2.6),
         Part(Dish, (0, 5.9, 0),
             Cylinder(Iron, 0.3, 1.2).At(0, 5.9, 0)
-            + (Cylinder(Iron.Lighter(0.3f), 0.5, 0.7, top: 2.2, sides: 10).Topped(OffWhite) + Cone(Red, 0.2, 2, sides: 4)).Pitched(55).At(0, 7, 0)));
+            + (Cylinder(Iron.Lighter(0.3f), 0.5, 0.7, top: 2.2, sides: 10).Topped(OffWhite) + Cone(Red, 0.2, 2, sides: 4))
+                .Pitched(55).At(0, 7, 0)));
 
     public static Model Field(Color soil, Shape crop) => new("Field",
         Box(soil, 14.4, 0.12, 9.4, bevel: 0.1) + crop
@@ -72,7 +74,8 @@ internal static class Landmarks
         Tent(canvas).Yawed(12).At(-3.6, 0, -1.2) + Tent(canvas.Darker(0.08f)).Scaled(0.85).Yawed(-14).At(1.6, 0, -1.8)
         + Crate().At(5.2, 0, -1.4) + Crate().Yawed(25).At(5.1, 0, 0.5) + Crate().Scaled(0.8).Yawed(50).At(5.2, 1.4, -1.2)
         + Barrel(Steel).At(4.9, 0, 2.7) + Barrel(Iron).At(3.6, 0, 3.3)
-        + (Lump(Stone, 0.32).At(0, 0.1, 0.85).Ring(7) + Cylinder(Charcoal, 0.7, 0.08) + Cone(Signal, 0.35, 0.8, sides: 4)).At(-0.6, 0, 2.8)
+        + (Lump(Stone, 0.32).At(0, 0.1, 0.85).Ring(7) + Cylinder(Charcoal, 0.7, 0.08)
+            + Cone(Signal, 0.35, 0.8, sides: 4)).At(-0.6, 0, 2.8)
         + Nature.Log(2.4, 0.35).Yawed(15).At(-2.8, 0, 3));
 
     public static Model Ruin(Color stone, Color top) => new("Ruin",
@@ -81,7 +84,8 @@ internal static class Landmarks
         + BrokenWall(stone, 4.4, 5.2, 4.6, 0.2, 0.2, 4.2, 2.4).At(0, 0, -2.8)
         + BrokenWall(stone, 3.6, 2.4, 1.6, 0.8).Yawed(-90).At(-3.9, 0, -0.1)
         + BrokenWall(stone, 0.7, 1.3).At(3.2, 0, 2.7)
-        + Cylinder(stone, 0.55, 3, sides: 6).At(-1.6, 0, 2.8) + Cylinder(stone, 0.55, 2.4, sides: 6).Sideways().Yawed(35).At(0.9, 0.7, 0.6))
+        + Cylinder(stone, 0.55, 3, sides: 6).At(-1.6, 0, 2.8)
+        + Cylinder(stone, 0.55, 2.4, sides: 6).Sideways().Yawed(35).At(0.9, 0.7, 0.6))
             .Mottled(0.07).Painted((centre, normal, color) => normal.Y > 0.9f && centre.Y > 1.5f ? top : color)
         + Nature.Boulder(stone, 1).Scaled(0.7).At(-2, 0, 0.4) + Nature.Boulder(stone, 2).Scaled(0.6).At(4.9, 0, -0.6));
 
@@ -97,7 +101,8 @@ internal static class Landmarks
     }
 
     private static Shape Terrace(double width, double height, double length) =>
-        Box(Sand, width, height, length, bevel: 0.2) + Box(Color.Mix(Sand, Clay, 0.4f), width - 0.9, 0.04, length - 0.9).At(0, height, 0)
+        Box(Sand, width, height, length, bevel: 0.2)
+        + Box(Color.Mix(Sand, Clay, 0.4f), width - 0.9, 0.04, length - 0.9).At(0, height, 0)
         + Box(Wood, 0.25, 0.25, length + 0.9).Row(4, x: width / 4.5).At(0, height - 0.7, 0);
 
     private static Shape Window() => Box(OffWhite, 1.25, 1.25, 0.14) + Box(Glass, 0.9, 0.9, 0.2).At(0, 0.18, 0);
@@ -108,14 +113,17 @@ internal static class Landmarks
 
     private static Shape Crate() => Box(Wood.Lighter(0.3f), 1.4, 1.35, 1.4) + Box(Wood, 0.2, 1.42, 1.5).Row(2, x: 1);
 
-    private static Shape Barrel(Color color) => Lathe(color, 8, (0.52, 0), (0.64, 0.45), (0.64, 0.95), (0.52, 1.4)).Topped(color.Darker(0.2f));
+    private static Shape Barrel(Color color) =>
+        Lathe(color, 8, (0.52, 0), (0.64, 0.45), (0.64, 0.95), (0.52, 1.4)).Topped(color.Darker(0.2f));
 
     private static Shape Fence(double length)
     {
         var spans = (int)Math.Round(length / 2.4);
-        return Box(Wood, 0.3, 1.4, 0.3).Row(spans + 1, x: length / spans) + Box(Wood.Lighter(0.3f), length, 0.2, 0.16).Row(2, y: 0.5).At(0, 0.7, 0);
+        return Box(Wood, 0.3, 1.4, 0.3).Row(spans + 1, x: length / spans)
+            + Box(Wood.Lighter(0.3f), length, 0.2, 0.16).Row(2, y: 0.5).At(0, 0.7, 0);
     }
 
     private static Shape BrokenWall(Color stone, params double[] heights) =>
-        Shape.Join(heights.Select((height, i) => Box(stone, 1.2, height, 0.9 + i % 2 * 0.08).At((i - (heights.Length - 1) / 2.0) * 1.2, 0, 0)));
+        Shape.Join(heights.Select((height, i) =>
+            Box(stone, 1.2, height, 0.9 + i % 2 * 0.08).At((i - (heights.Length - 1) / 2.0) * 1.2, 0, 0)));
 }

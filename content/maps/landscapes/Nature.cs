@@ -14,7 +14,8 @@ internal static class Nature
     public static Shape Bush(int seed) =>
         Trees.Crown(Unpainted, 1.15, seed).At(0, 0.7, 0) + Trees.Crown(Unpainted.Darker(0.08f), 0.8, seed + 1).At(1, 0.45, 0.35);
 
-    public static Shape Boulder(Color color, int seed) => Lump(color, 1).Rough(0.2, seed).Scaled(1.1, 0.8, 0.9).At(0, 0.3, 0).Mottled(0.04, seed);
+    public static Shape Boulder(Color color, int seed) =>
+        Lump(color, 1).Rough(0.2, seed).Scaled(1.1, 0.8, 0.9).At(0, 0.3, 0).Mottled(0.04, seed);
 
     public static Shape Crag(Color color, double height, int seed) =>
         Uneven(Lathe(color, 6, (3.2, 0), (2.9, height * 0.4), (2.5, height * 0.84), (1.9, height)), seed)
@@ -42,10 +43,11 @@ internal static class Nature
                 .Scaled(1.1 - i * 0.13).Yawed(i * 115).At(0.08, 1.5 + i * 0.55, 0)));
 
     public static Shape Reeds(Color blade) =>
-        Blades(blade, 7, 1.9, 0.65) + Cylinder(Wood, 0.13, 0.5, sides: 4).At(0.15, 1.6, 0.3).Ring(2) + Cylinder(blade, 0.05, 1.6, sides: 3).At(0.15, 0, 0.3).Ring(2);
+        Blades(blade, 7, 1.9, 0.65) + Cylinder(Wood, 0.13, 0.5, sides: 4).At(0.15, 1.6, 0.3).Ring(2)
+        + Cylinder(blade, 0.05, 1.6, sides: 3).At(0.15, 0, 0.3).Ring(2);
 
-    public static Shape Blossoms(Color petal) =>
-        Shape.Join(Enumerable.Range(0, 3).Select(i => Dome(petal, 0.24 - i * 0.025, 0.14, sides: 5, bands: 1).At(0, 0.25, 0.45 + i * 0.17).Yawed(i * 130)));
+    public static Shape Blossoms(Color petal) => Shape.Join(Enumerable.Range(0, 3).Select(i =>
+        Dome(petal, 0.24 - i * 0.025, 0.14, sides: 5, bands: 1).At(0, 0.25, 0.45 + i * 0.17).Yawed(i * 130)));
 
     public static Shape LilyPads() =>
         Cylinder(Leaf.Lighter(0.08f), 0.7, 0.05, sides: 7) + Cylinder(Leaf.Darker(0.06f), 0.45, 0.05, sides: 6).At(1.15, 0, 0.4);

@@ -52,14 +52,17 @@ internal static class SnowLandscape
 
     private static Shape Floe(int seed) => Uneven(Cylinder(Water.Lighter(0.7f), 1.2, 0.22, sides: 5), seed).Topped(Fresh);
 
-    private static Shape Timber() => Log(6.4, 0.55).Row(3, x: 1.1) + Log(6, 0.55).Row(2, x: 1.1).At(0, 0.92, 0) + Log(5.6, 0.55).Topped(Fresh, 0.7).At(0, 1.84, 0);
+    private static Shape Timber() =>
+        Log(6.4, 0.55).Row(3, x: 1.1) + Log(6, 0.55).Row(2, x: 1.1).At(0, 0.92, 0) + Log(5.6, 0.55).Topped(Fresh, 0.7).At(0, 1.84, 0);
 
     private static Prop LadenFir(double width, double height, int? shade = null)
     {
         (double Radius, double Foot)[] tiers = [(2.7, 1.2), (2.1, 3.1), (1.45, 5)];
-        var boughs = Shape.Join(tiers.Select((tier, i) => Cone(Unpainted, tier.Radius, 1.5 + tier.Radius * 0.8, sides: 7).Yawed(i * 25).At(0, tier.Foot, 0)));
+        var boughs = Shape.Join(tiers.Select((tier, i) =>
+            Cone(Unpainted, tier.Radius, 1.5 + tier.Radius * 0.8, sides: 7).Yawed(i * 25).At(0, tier.Foot, 0)));
         var snow = Shape.Join(tiers.Select((tier, i) =>
-            Cone(Fresh, tier.Radius * 0.8, (1.5 + tier.Radius * 0.8) * 0.74, sides: 7).Rough(0.13, i).Yawed(i * 25).At(0, tier.Foot + 0.6 + tier.Radius * 0.2, 0)));
+            Cone(Fresh, tier.Radius * 0.8, (1.5 + tier.Radius * 0.8) * 0.74, sides: 7)
+                .Rough(0.13, i).Yawed(i * 25).At(0, tier.Foot + 0.6 + tier.Radius * 0.2, 0)));
         return new Prop((Trees.FirTrunk + snow).Scaled(width, height, width), boughs.Scaled(width, height, width))
         {
             Shades = shade is { } only ? [only] : [0, 1],

@@ -67,7 +67,8 @@ public sealed class MapLayout
 
     /// <summary>How far a point lies from anything that is not free ground.</summary>
     public float RoomAt(Vector2 point) =>
-        MathF.Min(MathF.Min(Earth.At(point), Water.At(point)), MathF.Min(MathF.Min(Forest.At(point), Rock.At(point)), Plots.At(point)));
+        MathF.Min(
+            MathF.Min(Earth.At(point), Water.At(point)), MathF.Min(MathF.Min(Forest.At(point), Rock.At(point)), Plots.At(point)));
 
     /// <summary>The mask as a picture, as <see cref="TextureConverter"/> takes it.</summary>
     public Color[,] PaintMask()

@@ -8,7 +8,8 @@ internal static class Polyline
         var line = corners.ToList();
         for (var pass = 0; pass < passes && line.Count > 2; pass++)
         {
-            var cuts = line.Zip(line.Skip(1)).SelectMany(side => new[] { 0.25f, 0.75f }.Select(at => Vector3.Lerp(side.First, side.Second, at)));
+            var cuts = line.Zip(line.Skip(1))
+                .SelectMany(side => new[] { 0.25f, 0.75f }.Select(at => Vector3.Lerp(side.First, side.Second, at)));
             line = [line[0], .. cuts.Skip(1).SkipLast(1), line[^1]];
         }
 

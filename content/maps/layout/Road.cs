@@ -44,7 +44,8 @@ public sealed class Road
     /// <summary>The road along which the path goes on, and the first of its stations that the path takes.</summary>
     public (Road Road, int Station)? Junction { get; }
 
-    public IEnumerable<Vector3> Rail(int rail) => Enumerable.Range(0, Stations.Count).Select(station => RailsAt(station).Positions[rail]);
+    public IEnumerable<Vector3> Rail(int rail) =>
+        Enumerable.Range(0, Stations.Count).Select(station => RailsAt(station).Positions[rail]);
 
     /// <summary>A point for each rail, from left to right.</summary>
     public PathPointData RailsAt(int station)

@@ -37,7 +37,8 @@ public sealed class LevelCameras
             Background = Color.Clear,
             Target = stamps,
         };
-        var stamper = Root.AddChild("Stamper Camera", Stamper, new StamperInitializer(), new StamperCameraView(), new RenderMaskPropsCamera(Stamper));
+        var stamper = Root.AddChild(
+            "Stamper Camera", Stamper, new StamperInitializer(), new StamperCameraView(), new RenderMaskPropsCamera(Stamper));
         Place(stamper, LookingAtOrigin(pitch: 90));
     }
 
@@ -57,7 +58,8 @@ public sealed class LevelCameras
     private static Viewpoint LookingAtOrigin(float pitch)
     {
         var rotation = Quaternion.FromAngles(pitch, 0, 0);
-        return new Viewpoint(rotation.Turn(-Vector3.Forward * Distance), rotation, Size, Screen.Size.X / Screen.Size.Y, 1, 2 * Distance);
+        return new Viewpoint(
+            rotation.Turn(-Vector3.Forward * Distance), rotation, Size, Screen.Size.X / Screen.Size.Y, 1, 2 * Distance);
     }
 
     private static SceneObject Place(SceneObject camera, Viewpoint view)

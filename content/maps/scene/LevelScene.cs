@@ -3,6 +3,7 @@ using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Data;
 using Tolvek.Vantholm.Level.Utils;
+using Tolvek.Vantholm.LevelEditor;
 
 namespace Tolvek.Vantholm.Content.Maps;
 
@@ -19,7 +20,10 @@ public static class LevelScene
         cameras.Root.Add(new CameraScreenCapture(cameras.Main) { MapName = layout.Definition.Scene });
 
         yield return cameras.Root;
-        yield return new SceneObject("Ground", ground, collider, new Map(ground), new TerrainData(layout.Mask)) { Layer = Layers.Ground };
+        yield return new SceneObject("Ground", ground, collider, new Map(ground), new TerrainData(layout.Mask))
+        {
+            Layer = Layers.Ground,
+        };
         yield return LevelPaths.Build(layout);
         yield return Places(layout.Definition);
 

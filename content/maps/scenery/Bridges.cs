@@ -17,7 +17,8 @@ internal static class Bridges
         + (Box(Wood, 0.45, 0.3, PlankSpacing + 0.15) + Box(Color.Mix(Wood, Desert, 0.4f), 0.3, 0.25, PlankSpacing + 0.15).At(0, 1, 0))
             .At(HalfWidth - 0.3, 0, 0).Mirrored()).ToMesh();
 
-    private static readonly Mesh Posts = Box(Wood, 0.62, 1.6, 0.62, bevel: 0.12).Topped(Desert).At(HalfWidth - 0.3, 0, 0).Mirrored().ToMesh();
+    private static readonly Mesh Posts =
+        Box(Wood, 0.62, 1.6, 0.62, bevel: 0.12).Topped(Desert).At(HalfWidth - 0.3, 0, 0).Mirrored().ToMesh();
 
     public static SceneObject Build(MapLayout map)
     {

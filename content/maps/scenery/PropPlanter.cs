@@ -2,6 +2,7 @@ using Assets.LevelEditor.Configs;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.LevelEditor;
+using Tolvek.Vantholm.Match.Ecs.Features.Main.Components;
 
 namespace Tolvek.Vantholm.Content.Maps;
 
@@ -95,7 +96,9 @@ internal sealed class PropPlanter
     }
 
     private float UndergrowthAt(Vector2 place) =>
-        _map.Forest.At(place) is > -3 and < 0 && _map.Rock.At(place) > 0 && _map.Plots.At(place) > 0.5f ? Sometimes(0.7f, 0.7f, 1.25f) : 0;
+        _map.Forest.At(place) is > -3 and < 0 && _map.Rock.At(place) > 0 && _map.Plots.At(place) > 0.5f
+            ? Sometimes(0.7f, 0.7f, 1.25f)
+            : 0;
 
     private float CragAt(Vector2 place) =>
         -_map.Rock.At(place) is > 0.9f and var depth ? (0.34f + depth * 0.17f) * _random.Range(0.85f, 1.15f) : 0;
@@ -115,10 +118,14 @@ internal sealed class PropPlanter
         _map.RoomAt(place) > 1.8f && _noise.At(place / 9 + new Vector2(40)) > 0.55f ? Sometimes(0.6f, 0.8f, 1.15f) : 0;
 
     private float ReedAt(Vector2 place) =>
-        _map.Water.At(place) is > -1.3f and < 0.2f && _map.Earth.At(place) > 2 && _noise.At(place / 6) > 0.05f ? _random.Range(0.8f, 1.25f) : 0;
+        _map.Water.At(place) is > -1.3f and < 0.2f && _map.Earth.At(place) > 2 && _noise.At(place / 6) > 0.05f
+            ? _random.Range(0.8f, 1.25f)
+            : 0;
 
     private float FloatAt(Vector2 place) =>
-        _map.Water.At(place) is > -4.5f and < -1.9f && _map.Earth.At(place) > 3 && _noise.At(place / 7) > 0.1f ? Sometimes(0.7f, 0.7f, 1.2f) : 0;
+        _map.Water.At(place) is > -4.5f and < -1.9f && _map.Earth.At(place) > 3 && _noise.At(place / 7) > 0.1f
+            ? Sometimes(0.7f, 0.7f, 1.2f)
+            : 0;
 
     private float Sometimes(float chance, float least, float most) => _random.NextFloat() < chance ? _random.Range(least, most) : 0;
 

@@ -1,5 +1,4 @@
 using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Match.CameraGrayscale;
 
 namespace Tolvek.Vantholm.Level.Services;

@@ -1,7 +1,5 @@
 using Quarn.Engine.Animation;
 using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.Level.Providers;
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
 
 namespace Tolvek.Vantholm.Level.Services;
 

@@ -1,8 +1,6 @@
 using Quarn.App.Monos;
 using Quarn.App.Services;
-using Tolvek.Vantholm.App.Providers;
 using Tolvek.Vantholm.Level.Utils;
-using Tolvek.Vantholm.Match.Providers;
 using Tolvek.Vantholm.Quality;
 
 /// <summary>Keeps the tracks on the ground fading, and shows them at the highest quality once the waves have begun.</summary>

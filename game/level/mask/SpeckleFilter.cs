@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Level.Providers;
-
 namespace Tolvek.Vantholm.Level.Binary;
 
 /// <summary>Gives stray cells of a painted mask to the type that surrounds them. Road is never taken away.</summary>

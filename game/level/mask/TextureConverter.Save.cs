@@ -1,4 +1,3 @@
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Match;
 
 namespace Tolvek.Vantholm.Level.Binary;
@@ -69,7 +68,8 @@ public static partial class TextureConverter
         return TerrainType.None;
     }
 
-    private static bool IsPixelAllowed(Color pixel, Color maskColor) => MathF.Abs(pixel.R - maskColor.R) < MapMaskConstants.MaskColorEpsilon;
+    private static bool IsPixelAllowed(Color pixel, Color maskColor) =>
+        MathF.Abs(pixel.R - maskColor.R) < MapMaskConstants.MaskColorEpsilon;
 
     /// <summary>The cells of one type within one sixteenth of the grid.</summary>
     private readonly struct Piece(TerrainType[,] grid, TerrainType type, int fromX, int fromY, int width, int height)

@@ -1,4 +1,3 @@
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Match;
 
 namespace Tolvek.Vantholm.Level.Binary;

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Utils;
-
 namespace Tolvek.Vantholm.Level.Path;
 
 /// <summary>The ellipse before the headquarters in which arriving units take their stand.</summary>

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Utils;
-
 namespace Tolvek.Vantholm.Level.Path;
 
 /// <summary>One rail: its points in walking order.</summary>

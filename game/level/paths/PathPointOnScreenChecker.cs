@@ -1,6 +1,3 @@
-using Tolvek.Vantholm.Level.Path;
-using Tolvek.Vantholm.Match.Ecs.EngineAccess;
-
 namespace Tolvek.Vantholm.Level.Providers;
 
 public interface IPathPointOnScreenChecker

@@ -1,8 +1,3 @@
-using Tolvek.Vantholm.Level.Path;
-using Tolvek.Vantholm.Match.Ecs.EngineAccess;
-using Tolvek.Vantholm.Match.Gameplay;
-using Tolvek.Vantholm.Utils;
-
 namespace Tolvek.Vantholm.Level.Providers;
 
 /// <summary>How the match reads the level's paths. An id that no path has stands for the first path.</summary>
@@ -69,5 +64,6 @@ public sealed class PathProvider : IPathProvider
 
     public Vector3 RandomFinalPlace() => _map.RandomFinalPlace();
 
-    public int GetFirstScreenFitPointIndex(PathId pathId, int railId) => _pathPointOnScreenChecker.GetFirstScreenFitPointIndex(pathId, railId);
+    public int GetFirstScreenFitPointIndex(PathId pathId, int railId) =>
+        _pathPointOnScreenChecker.GetFirstScreenFitPointIndex(pathId, railId);
 }

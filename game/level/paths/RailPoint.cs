@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Level.Path;
-
 namespace Tolvek.Vantholm.Match.Gameplay;
 
 /// <summary>A point of a rail, and where in the level's paths it is found.</summary>

@@ -25,11 +25,16 @@ public sealed class ColliderPointsOnTerrainHolder : IDisposable
 
     public bool TryAdd(Collider collider, [NotNullWhen(true)] out ColliderPointsOnTerrain? points)
     {
-        points = _map.ContainsKey(collider) ? null : _map[collider] = _pool.TryPop(out var idle) ? idle : new ColliderPointsOnTerrain();
-        return points is not null;
+        points = null;
+        if (_map.ContainsKey(collider))
+            return false;
+
+        _map[collider] = points = _pool.TryPop(out var idle) ? idle : new ColliderPointsOnTerrain();
+        return true;
     }
 
-    public bool TryGet(Collider collider, [NotNullWhen(true)] out ColliderPointsOnTerrain? points) => _map.TryGetValue(collider, out points);
+    public bool TryGet(Collider collider, [NotNullWhen(true)] out ColliderPointsOnTerrain? points) =>
+        _map.TryGetValue(collider, out points);
 
     public bool TryRemove(Collider collider)
     {

@@ -1,5 +1,3 @@
-using Quarn.Engine.UI;
-
 namespace Tolvek.Vantholm.Level.Terrain;
 
 /// <summary>Stamps the cells under one collider's shape. Centres and sizes are local to its transform; halves round to even.</summary>

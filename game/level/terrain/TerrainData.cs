@@ -1,7 +1,5 @@
 using Quarn.Engine.Collision;
-using Quarn.Engine.UI;
 using Tolvek.Vantholm.Level.Binary;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Level.Terrain;
 
 namespace Tolvek.Vantholm.Level;

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Level.Providers;
-
 namespace Tolvek.Vantholm.Level.Terrain;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using Quarn.Engine.Collision;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Level.Terrain;
-using Tolvek.Vantholm.Match.View;
 
 namespace Tolvek.Vantholm.Level.Providers;
 
@@ -64,7 +63,8 @@ public sealed class TerrainProvider : ITerrainProvider
         return _terrainData.TryGetTerrainType((int)cell.X, (int)cell.Y, out terrainType);
     }
 
-    public bool TryGetHitFromScreen(Vector3 inputPosition, out RayHit hit) => CastAtGround(_camera.RayThrough(inputPosition.XY), out hit);
+    public bool TryGetHitFromScreen(Vector3 inputPosition, out RayHit hit) =>
+        CastAtGround(_camera.RayThrough(inputPosition.XY), out hit);
 
     public bool TryGetHitFromWorld(Vector3 worldPosition, out RayHit hit) =>
         CastAtGround(new Ray(worldPosition + Vector3.Up, -Vector3.Up), out hit);
@@ -101,5 +101,6 @@ public sealed class TerrainProvider : ITerrainProvider
     private static IEnumerable<Collider> StampedCollidersOf(IColliderOnGroundTerrain building) =>
         building.OnGroundColliders.OfType<Collider>().Where(collider => collider is SphereCollider or BoxCollider or CapsuleCollider);
 
-    private static bool CastAtGround(Ray ray, out RayHit hit) => EngineHost.Current.Collision.Cast(ray, out hit, RayDistance, GroundMask);
+    private static bool CastAtGround(Ray ray, out RayHit hit) =>
+        EngineHost.Current.Collision.Cast(ray, out hit, RayDistance, GroundMask);
 }

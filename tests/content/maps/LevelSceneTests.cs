@@ -1,6 +1,5 @@
-using Tolvek.Vantholm.Level.Path;
+using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Level.Path.Complex;
-using Tolvek.Vantholm.Level.Providers;
 
 namespace Tolvek.Vantholm.Tests.Content.Maps;
 
@@ -34,7 +33,8 @@ public sealed class LevelSceneTests
             }
         }
 
-        TerrainType TerrainAt(Vector3 point) => terrain.TryGetTerrainType(point, isScreenPosition: false, out var type) ? type : TerrainType.None;
+        TerrainType TerrainAt(Vector3 point) =>
+            terrain.TryGetTerrainType(point, isScreenPosition: false, out var type) ? type : TerrainType.None;
     }
 
     [Fact]

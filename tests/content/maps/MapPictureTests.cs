@@ -2,7 +2,6 @@ using Quarn.Engine.Desktop;
 using Quarn.Engine.Desktop.Rendering;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Maps;
-using Tolvek.Vantholm.Level.Providers;
 
 namespace Tolvek.Vantholm.Tests.Content.Maps;
 
@@ -18,16 +17,43 @@ public sealed class MapPictureTests
 
         var picture = host.Engine.Assets.Load<Sprite>("preview_lakes").Texture;
 
-        var samples = from x in Enumerable.Range(0, picture.Width / 4) from y in Enumerable.Range(0, picture.Height / 4) select (X: x * 4, Y: y * 4);
-        var pixels = samples.ToLookup(at => TerrainAt(new Vector2(at.X, at.Y) / picture.Size * Screen.Size), at => picture[at.X, at.Y]);
+        var samples = from x in Enumerable.Range(0, picture.Width / 4)
+                      from y in Enumerable.Range(0, picture.Height / 4)
+                      select (X: x * 4, Y: y * 4);
+        var pixels = samples.ToLookup(
+            at => TerrainAt(new Vector2(at.X, at.Y) / picture.Size * Screen.Size), at => picture[at.X, at.Y]);
 
         Assert.InRange(Share(TerrainType.Road, color => color.R > color.G), 0.95, 1);
         Assert.InRange(Share(TerrainType.Ground, color => color.G > color.R && color.G > color.B), 0.9, 1);
         Assert.InRange(Share(TerrainType.Water, color => color.B > color.R), 0.8, 1);
 
-        TerrainType TerrainAt(Vector2 point) => terrain.TryGetTerrainType(new Vector3(point, 0), true, out var type) ? type : TerrainType.None;
+        TerrainType TerrainAt(Vector2 point) =>
+            terrain.TryGetTerrainType(new Vector3(point, 0), true, out var type) ? type : TerrainType.None;
 
         double Share(TerrainType type, Func<Color, bool> looksRight) => pixels[type].Average(color => looksRight(color) ? 1 : 0);
+    }
+
+    [OpenGlTheory]
+    [InlineData(LandscapeKind.Meadow, 0x7FB069)]
+    [InlineData(LandscapeKind.Desert, 0xE0BE7E)]
+    [InlineData(LandscapeKind.Snow, 0xE6EEF4)]
+    public void Each_landscape_has_every_landmark_and_its_own_ground(LandscapeKind landscape, uint ground)
+    {
+        using var context = GlContext.Offscreen();
+        using var host = new TestHost(TestLevel.Catalog);
+        using var renderer = new GlRenderer(context, host.Engine);
+        var map = host.Engine.Assets.Load<MapLayout>(MapCatalog.LayoutKey(TestLevel.Lakes)).Definition with
+        {
+            Landscape = landscape,
+            Landmarks = [.. Enum.GetValues<LandmarkKind>().Select((kind, i) => new LandmarkDefinition(kind, new(i * 18 - 40, 38)))],
+        };
+
+        foreach (var root in LevelScene.Build(new MapLayout(map)))
+            host.Add(root);
+        host.Step(2);
+
+        var middle = renderer.Capture(160, 90)[80, 45];
+        Assert.InRange(Vector4.Distance(middle.ToVector(), Color.Rgb(ground).ToVector()), 0, 0.15f);
     }
 
     [OpenGlFact]

@@ -20,7 +20,8 @@ public sealed class QualityServiceTests
 
         using var quality = Start(host, settings);
 
-        Assert.Equal((applied, $"{applied}", storedAfter), (quality.CurrentLevel, host.Engine.Graphics.Quality.Name, settings.QualityLevel));
+        Assert.Equal(
+            (applied, $"{applied}", storedAfter), (quality.CurrentLevel, host.Engine.Graphics.Quality.Name, settings.QualityLevel));
         Assert.Equal(warnings, host.Logged.Count(entry => entry.Type == LogType.Warning));
     }
 
@@ -67,5 +68,6 @@ public sealed class QualityServiceTests
     }
 
     private static QualityService Start(TestHost host, FakeAppSettings settings) => new(
-        host.Add(new MonoUpdater()), UpdateType.Update, true, new GeneralConfigsProvider(new GeneralConfigs { HighGraphicsFPSLimit = 32 }), settings);
+        host.Add(new MonoUpdater()), UpdateType.Update, isImmediateStart: true,
+        new GeneralConfigsProvider(new GeneralConfigs { HighGraphicsFPSLimit = 32 }), settings);
 }

@@ -1,13 +1,9 @@
 using Assets.Scripts.Tolvek.Vantholm.Quality;
-using Quarn.App.Fsm;
 using Quarn.App.Monos;
 using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Level.Services;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.Match.CameraGrayscale;
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
-using Tolvek.Vantholm.Match.Providers;
 using Tolvek.Vantholm.Quality;
 
 namespace Tolvek.Vantholm.Tests.Level;
@@ -20,7 +16,8 @@ public sealed class LevelCameraTests
         using var host = new TestHost(TestLevel.Catalog);
         var level = new TestLevel(host);
         var (state, driver, camera) = (new GameStateController(), level.Find<CameraRigDriver>(), level.Cameras.Camera.Transform);
-        using var controller = new LevelVirtualCameraController(new LevelVirtualCameraProvider(level.Find<VirtualCamera>()), state, level.Cameras);
+        using var controller = new LevelVirtualCameraController(
+            new LevelVirtualCameraProvider(level.Find<VirtualCamera>()), state, level.Cameras);
         var home = camera.Position;
 
         Assert.InRange(host.StepUntil(() => !driver.Enabled), 180, 184);

@@ -1,9 +1,5 @@
-using Tolvek.Vantholm.Level.Path;
 using Tolvek.Vantholm.Level.Path.Complex;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Match.Ecs.Features.EngineBridge;
-using Tolvek.Vantholm.Match.Gameplay;
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
 
 namespace Tolvek.Vantholm.Tests.Level;
 
@@ -31,7 +27,8 @@ public sealed class PathNetworkTests
         using var host = new TestHost();
         var (first, second, third) = (Straight(x: 0, rails: 4), Straight(x: 10, rails: 4), Straight(x: 20, rails: 4));
 
-        var joined = host.Add(new PathDataComplex([new(first, [0, 1]), new(second, [0]), new(third, [3, 2])], 0) { Id = PathId.Fifth });
+        var joined = host.Add(
+            new PathDataComplex([new(first, [0, 1]), new(second, [0]), new(third, [3, 2])], 0) { Id = PathId.Fifth });
 
         Assert.Equal([new(0, 0, 1), new(1, 0, 1), new(20, 0, 2), new(21, 0, 2)], joined.Paths[1].GetAllPoints());
         Assert.Equal((2, new Vector3(0, 0, 2)), (joined.Paths.Count, joined.PathStart));
@@ -84,20 +81,26 @@ public sealed class PathNetworkTests
         Assert.Equal([2, 1, 0], paths.GetAllSpawnsId().Select(id => paths.GetFirstScreenFitPointIndex(id, 0)));
         Assert.Equal(PathId.Second, paths.GetPath(PathId.Random).Id);
         Assert.Equal(new RailPoint(new Vector3(-75, 0, 1), PathId.Second, 1, 1), paths.AllPoints[5]);
-        Assert.Equal((1, 0.25f), (paths.GetNearestPathPointIndex(PathId.Fourth, 0, new Vector3(0.5f, 9, 0), out var distance), distance));
+        Assert.Equal(
+            (1, 0.25f), (paths.GetNearestPathPointIndex(PathId.Fourth, 0, new Vector3(0.5f, 9, 0), out var distance), distance));
 
         level.Cameras.Camera.Transform.Position += Vector3.Right * 20;
         Assert.Equal(1, paths.GetFirstScreenFitPointIndex(PathId.Fourth, 0));
     }
 
     private static PathFinalPlaceData FinalArea(float angle) =>
-        new(new SceneObject("Area") { Transform = { LocalPosition = new Vector3(10, 3, 20) } }.Transform, new Vector2(8, 2), angle, new RandomSource(1));
+        new(
+            new SceneObject("Area") { Transform = { LocalPosition = new Vector3(10, 3, 20) } }.Transform,
+            new Vector2(8, 2),
+            angle,
+            new RandomSource(1));
 
     /// <summary>Runs along +X, a unit at a step, with rail r at z = r.</summary>
     private static PathData Straight(float x, int rails, PathId id = PathId.First, int stations = 2)
     {
         var spawn = new SceneObject("Spawn").Transform;
-        var points = Enumerable.Range(0, stations).Select(i => new PathPointData([.. Enumerable.Range(0, rails).Select(r => new Vector3(x + i, 0, r))]));
+        var points = Enumerable.Range(0, stations)
+            .Select(i => new PathPointData([.. Enumerable.Range(0, rails).Select(r => new Vector3(x + i, 0, r))]));
         return new PathData(spawn, spawn, [.. points], rails) { Id = id };
     }
 }

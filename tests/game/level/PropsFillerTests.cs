@@ -8,7 +8,8 @@ public sealed class PropsFillerTests
     public void Each_cell_gets_one_prop_and_a_second_fill_replaces_them_with_their_like()
     {
         using var host = new TestHost();
-        var filler = host.Add(new PropsFiller { MapSize = new Vector2(40, 20), Density = 4, Origins = [new("Rock", () => new SceneObject("Rock"))] });
+        var filler = host.Add(
+            new PropsFiller { MapSize = new Vector2(40, 20), Density = 4, Origins = [new("Rock", () => new SceneObject("Rock"))] });
 
         filler.FillObjects();
         var first = filler.Owner.Children.ToList();

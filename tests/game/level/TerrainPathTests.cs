@@ -1,7 +1,6 @@
 using Quarn.Engine.Collision;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Terrain;
-using Tolvek.Vantholm.Match.View;
 using static Tolvek.Vantholm.Level.Providers.TerrainType;
 
 namespace Tolvek.Vantholm.Tests.Level;
@@ -19,7 +18,8 @@ public sealed class TerrainPathTests
 
         finder.Calculate(At(0, 0) + Vector3.Up, At(4, 0) + Vector3.Up, forceRecalculation: false);
         Assert.True(finder.IsPathFound);
-        Assert.Collection(finder.Path, point => Assert.Equal(At(2, 1), point), point => Assert.InRange(Vector3.Distance(point, At(4, 0)), 0, 0.3f));
+        Assert.Collection(
+            finder.Path, point => Assert.Equal(At(2, 1), point), point => Assert.InRange(Vector3.Distance(point, At(4, 0)), 0, 0.3f));
 
         terrain.Provider.AddColliderToGroundTerrain(terrain.Building(At(4, 0), 0, new SphereCollider { Radius = 1 }), false);
         finder.Calculate(At(0, 0), At(4, 0), forceRecalculation: false);

@@ -1,5 +1,4 @@
 using Quarn.Engine.Collision;
-using Tolvek.Vantholm.Level.Providers;
 using static Tolvek.Vantholm.Level.Providers.TerrainType;
 
 namespace Tolvek.Vantholm.Tests.Level;
@@ -12,7 +11,8 @@ public sealed class TerrainProviderTests
         using var host = new TestHost();
         var terrain = new TestTerrain(host);
 
-        terrain.Provider.AddColliderToGroundTerrain(terrain.Building(Vector3.Zero, 0, new SphereCollider { Radius = 1 }), overrideRoad: false);
+        terrain.Provider.AddColliderToGroundTerrain(
+            terrain.Building(Vector3.Zero, 0, new SphereCollider { Radius = 1 }), overrideRoad: false);
 
         Assert.Equal(
             from x in Enumerable.Range(126, 4) from y in Enumerable.Range(94, 4) where x is 127 or 128 || y is 95 or 96 select (x, y),
@@ -29,7 +29,9 @@ public sealed class TerrainProviderTests
         using var host = new TestHost();
         var terrain = new TestTerrain(host);
         var position = new Vector3(10, 0, -7);
-        Collider collider = isCapsule ? new CapsuleCollider { Radius = 2, Height = 12 } : new BoxCollider { Size = new Vector3(4, 1, 12) };
+        Collider collider = isCapsule
+            ? new CapsuleCollider { Radius = 2, Height = 12 }
+            : new BoxCollider { Size = new Vector3(4, 1, 12) };
 
         terrain.Provider.AddColliderToGroundTerrain(terrain.Building(position, yaw, collider), overrideRoad: false);
 
@@ -38,7 +40,8 @@ public sealed class TerrainProviderTests
 
         TerrainType At(float right, float forward)
         {
-            terrain.Provider.TryGetTerrainType(position + Quaternion.FromYaw(yaw).Turn(new Vector3(right, 0, forward)), false, out var type);
+            terrain.Provider.TryGetTerrainType(
+                position + Quaternion.FromYaw(yaw).Turn(new Vector3(right, 0, forward)), false, out var type);
             return type;
         }
     }
@@ -51,9 +54,11 @@ public sealed class TerrainProviderTests
         using var host = new TestHost();
         var terrain = new TestTerrain(host, (x, _) => x == 127 ? Road : x == 128 ? Water : Ground);
 
-        terrain.Provider.AddColliderToGroundTerrain(terrain.Building(Vector3.Zero, 0, new SphereCollider { Radius = 3 }), overrideRoad);
+        terrain.Provider.AddColliderToGroundTerrain(
+            terrain.Building(Vector3.Zero, 0, new SphereCollider { Radius = 3 }), overrideRoad);
 
-        Assert.Equal([Tower, overrideRoad ? Tower : Road, Water], Enumerable.Range(126, 3).Select(x => terrain.Data.GetTerrainType(x, 95)));
+        Assert.Equal(
+            [Tower, overrideRoad ? Tower : Road, Water], Enumerable.Range(126, 3).Select(x => terrain.Data.GetTerrainType(x, 95)));
     }
 
     [Fact]
@@ -73,14 +78,18 @@ public sealed class TerrainProviderTests
         provider.SetTowerRotation(building, isRotating: true);
         Assert.NotEmpty(own);
         Assert.Equal(own, terrain.CellsOf(TowerRotating));
-        Assert.Contains("already added", Assert.Throws<InvalidOperationException>(() => provider.AddColliderToGroundTerrain(building, false)).Message);
+        Assert.Contains(
+            "already added",
+            Assert.Throws<InvalidOperationException>(() => provider.AddColliderToGroundTerrain(building, false)).Message);
 
         provider.SetTowerRotation(building, isRotating: false);
         Assert.Empty(terrain.CellsOf(TowerRotating));
 
         provider.RemoveColliderFromGroundTerrain(building);
         Assert.Equal(others, terrain.CellsOf(Tower));
-        Assert.Contains("don't added", Assert.Throws<InvalidOperationException>(() => provider.RemoveColliderFromGroundTerrain(building)).Message);
+        Assert.Contains(
+            "don't added",
+            Assert.Throws<InvalidOperationException>(() => provider.RemoveColliderFromGroundTerrain(building)).Message);
         Assert.Equal(2, changes);
     }
 

@@ -2,9 +2,6 @@ using Quarn.Engine.Collision;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Level;
-using Tolvek.Vantholm.Level.Providers;
-using Tolvek.Vantholm.Level.Terrain;
-using Tolvek.Vantholm.Match.View;
 
 namespace Tolvek.Vantholm.Tests.Level;
 
@@ -33,7 +30,10 @@ internal sealed class TestTerrain
     public TerrainProvider Provider { get; }
 
     public IEnumerable<(int X, int Y)> CellsOf(TerrainType type) =>
-        from x in Enumerable.Range(0, Width) from y in Enumerable.Range(0, Height) where Data.GetTerrainType(x, y) == type select (x, y);
+        from x in Enumerable.Range(0, Width)
+        from y in Enumerable.Range(0, Height)
+        where Data.GetTerrainType(x, y) == type
+        select (x, y);
 
     public IColliderOnGroundTerrain Building(Vector3 position, float yaw, params Collider[] colliders)
     {
@@ -62,7 +62,9 @@ internal sealed class TestTerrain
 
 internal static class MaskBytes
 {
-    public static byte[] Numbers(params int[] numbers) => [.. numbers.SelectMany(number => new[] { (byte)number, (byte)(number >> 8) })];
+    public static byte[] Numbers(params int[] numbers) =>
+        [.. numbers.SelectMany(number => new[] { (byte)number, (byte)(number >> 8) })];
 
-    public static byte[] EmptyPieces(int count) => [.. Enumerable.Repeat<byte[]>([.. Numbers(1, 1, 0, 0), 0], count).SelectMany(piece => piece)];
+    public static byte[] EmptyPieces(int count) =>
+        [.. Enumerable.Repeat<byte[]>([.. Numbers(1, 1, 0, 0), 0], count).SelectMany(piece => piece)];
 }

@@ -1,6 +1,5 @@
 using CsCheck;
 using Tolvek.Vantholm.Level.Binary;
-using Tolvek.Vantholm.Level.Providers;
 using static Tolvek.Vantholm.Level.Providers.TerrainType;
 using static Tolvek.Vantholm.Tests.Level.MaskBytes;
 

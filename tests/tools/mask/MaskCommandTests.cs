@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Level.Binary;
-using Tolvek.Vantholm.Level.Providers;
 using Tolvek.Vantholm.Match;
 using Tolvek.Vantholm.Tools.Mask;
 
@@ -13,7 +12,8 @@ public sealed class MaskCommandTests
     public void The_bottom_row_of_the_picture_is_the_first_of_the_mask()
     {
         using var folder = new TemporaryFolder();
-        Texture.Generate(8, 8, (_, y) => y < 4 ? MapMaskConstants.RoadMaskColor : MapMaskConstants.WaterMaskColor).SavePng(folder.File("in.png"));
+        Texture.Generate(8, 8, (_, y) => y < 4 ? MapMaskConstants.RoadMaskColor : MapMaskConstants.WaterMaskColor)
+            .SavePng(folder.File("in.png"));
 
         Assert.Equal(0, new MaskCommand().Parse([folder.File("in.png"), folder.File("out")]).Invoke());
 
@@ -28,7 +28,8 @@ public sealed class MaskCommandTests
         using var errors = new StringWriter();
         File.WriteAllText(folder.File("in.png"), "road");
 
-        var exitCode = new MaskCommand().Parse([folder.File("in.png"), folder.File("out")]).Invoke(new InvocationConfiguration { Error = errors });
+        var exitCode = new MaskCommand().Parse([folder.File("in.png"), folder.File("out")])
+            .Invoke(new InvocationConfiguration { Error = errors });
 
         Assert.Equal((1, "in.png is not a picture that can be read."), (exitCode, errors.ToString().Trim()));
         Assert.False(File.Exists(folder.File("out")));

@@ -1,8 +1,6 @@
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Binary;
-using Tolvek.Vantholm.Level.Path;
-using Tolvek.Vantholm.Level.Providers;
 
 namespace Tolvek.Vantholm.Tools.Check;
 
@@ -30,7 +28,8 @@ public sealed class MapsRule : IContentRule
         }
     }
 
-    private static bool HasErrors(CheckedContent content, DataPlace place) => content.Reader.Errors.Any(error => error.Place.File == place.File);
+    private static bool HasErrors(CheckedContent content, DataPlace place) =>
+        content.Reader.Errors.Any(error => error.Place.File == place.File);
 
     private static void CheckPathList(CheckedContent content, IReadOnlyList<PathDefinition> paths, DataPlace place)
     {
@@ -38,7 +37,8 @@ public sealed class MapsRule : IContentRule
         HashSet<PathId> earlier = [];
         foreach (var (index, path) in paths.Index())
         {
-            content.Require(path.Joins is not { } other || earlier.Contains(other), place[index]["joins"], $"no earlier path is {path.Joins}");
+            content.Require(
+                path.Joins is not { } other || earlier.Contains(other), place[index]["joins"], $"no earlier path is {path.Joins}");
             content.Require(path.Id != PathId.Random && earlier.Add(path.Id), place[index]["id"], "a path needs an id of its own");
             content.Require(path.Points.Count >= 2, place[index]["points"], "a path needs two points or more");
         }
@@ -60,7 +60,8 @@ public sealed class MapsRule : IContentRule
 
         foreach (var (index, point) in layout.Definition.TutorialTowerPoints.Index())
         {
-            var footprint = Enumerable.Range(0, 16).Select(step => point + Vector2.UnitX.Rotated(step * 22.5f) * TowerRadius).Append(point);
+            var footprint = Enumerable.Range(0, 16)
+                .Select(step => point + Vector2.UnitX.Rotated(step * 22.5f) * TowerRadius).Append(point);
             content.Require(
                 footprint.All(spot => IsOnScreen(spot) && TerrainAt(mask, spot) == TerrainType.Ground),
                 place["tutorialTowerPoints"][index],
@@ -80,7 +81,8 @@ public sealed class MapsRule : IContentRule
     {
         var points = road.Rail(rail).Select(point => point.XZ).ToList();
         var offScreen = points.TakeWhile(point => !IsOnScreen(point)).Count();
-        content.Require(offScreen >= LeastPointsOffScreen, place, $"a path must start {LeastPointsOffScreen} or more points off screen");
+        content.Require(
+            offScreen >= LeastPointsOffScreen, place, $"a path must start {LeastPointsOffScreen} or more points off screen");
         content.Require(
             points.Skip(offScreen).All(point => IsOnScreen(point) && TerrainAt(mask, point) == TerrainType.Road),
             place,
@@ -88,7 +90,8 @@ public sealed class MapsRule : IContentRule
 
         // On the inside of too tight a bend, a rail runs against its road.
         content.Require(
-            Enumerable.Range(1, points.Count - 1).All(i => Vector2.Dot(points[i] - points[i - 1], (road.Stations[i] - road.Stations[i - 1]).XZ) > 0),
+            Enumerable.Range(1, points.Count - 1)
+                .All(i => Vector2.Dot(points[i] - points[i - 1], (road.Stations[i] - road.Stations[i - 1]).XZ) > 0),
             place,
             "a bend is too tight for the rails");
     }
@@ -98,6 +101,8 @@ public sealed class MapsRule : IContentRule
     private static TerrainType TerrainAt(TerrainType[,] mask, Vector2 point)
     {
         var uv = point / TerrainData.WorldSize + new Vector2(0.5f);
-        return new Rect(0, 0, 1, 1).Contains(uv) ? mask[(int)(uv.X * mask.GetLength(0)), (int)(uv.Y * mask.GetLength(1))] : TerrainType.None;
+        return new Rect(0, 0, 1, 1).Contains(uv)
+            ? mask[(int)(uv.X * mask.GetLength(0)), (int)(uv.Y * mask.GetLength(1))]
+            : TerrainType.None;
     }
 }

@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
-
 namespace Tolvek.Vantholm.Match.Providers;
 
 /// <summary>The money of the running match.</summary>

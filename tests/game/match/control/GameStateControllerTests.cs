@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
-
 namespace Tolvek.Vantholm.Tests.Match.Control;
 
 public sealed class GameStateControllerTests

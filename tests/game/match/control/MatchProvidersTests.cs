@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
-using Tolvek.Vantholm.Match.Providers;
 using Tolvek.Vantholm.Tutorial.Service;
 
 namespace Tolvek.Vantholm.Tests.Match.Control;
