@@ -74,10 +74,12 @@ public sealed class KitSheets(bool isRussian)
         Caption(Say("At rest, hovered, pressed, disabled", "Обычная, под курсором, нажата, закрыта")),
         Row(Enum.GetValues<InteractionState>().Select(state => InState(Button(Literal("OK"), Tone.Main).FillWidth(), state))).FillWidth(),
         Row(Enum.GetValues<InteractionState>().Select(state => InState(IconButton(Icons.Settings).FillWidth(), state))).FillWidth(),
-        Row(RoundButton(Icons.Tick, Tone.Confirm), RoundButton(Icons.Rotate), RoundButton(Icons.Sell, Tone.Main), RoundButton(Icons.Close, Tone.Danger)),
+        Row(RoundButton(Icons.Tick, Tone.Confirm), RoundButton(Icons.Rotate),
+            RoundButton(Icons.Sell, Tone.Main), RoundButton(Icons.Close, Tone.Danger)),
         Row(Tab(Value(vm => vm.IsOn), Label(Say("Infantry", "Пехота"))).FillWidth(),
             Tab(Value(vm => !vm.IsOn), Label(Say("Vehicles", "Техника"))).FillWidth()).FillWidth(),
-        Row(Tower(Icons.Damage, 100).SelectedIf(Value(vm => vm.IsOn)), Tower(Icons.Range, 250), Tower(Icons.Lock, 1500)).Gap(Space.Medium)).Wide(640).FillHeight();
+        Row(Tower(Icons.Damage, 100).SelectedIf(Value(vm => vm.IsOn)), Tower(Icons.Range, 250), Tower(Icons.Lock, 1500))
+            .Gap(Space.Medium)).Wide(640).FillHeight();
 
     private SceneObject Texts() => Panel(
         Title(Say("Texts", "Тексты")),

@@ -69,8 +69,9 @@ public static class Icons
         .Mark(Gold.Lighter(0.25f), Burst(50, 48, 16, 1.5f, 22, 11, 18, 11).Turned(10));
 
     public static Sprite Range { get; } = new IconArt()
-        .Body(Sky, Ring(50, 48, 28, 10), Line("M50 11 V28 M50 68 V85 M13 48 H30 M70 48 H87", 9))
-        .Body(Palette.Red, Disc(50, 48, 7));
+        .Body(Chalk, Disc(50, 48, 30))
+        .Body(Sky, Ring(50, 48, 30, 9), Line("M50 11 V26 M50 70 V85 M13 48 H28 M72 48 H87", 9))
+        .Mark(Palette.Red, Disc(50, 48, 9));
 
     public static Sprite RateOfFire { get; } = new IconArt()
         .Body(Amber, Bullet(21), Bullet(50), Bullet(79))

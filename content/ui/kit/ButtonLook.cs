@@ -11,11 +11,13 @@ public sealed class ButtonLook : Component
 
     private UiControl _control = null!;
 
+    public required UiBox Rim { get; init; }
+
     public required UiBox Base { get; init; }
 
     public required UiBox Key { get; init; }
 
-    /// <summary>On the key's object: its alpha dims what the key shows.</summary>
+    /// <summary>Its alpha dims what the key shows.</summary>
     public required UiGroup Content { get; init; }
 
     public required UiGroup Travel { get; init; }
@@ -59,6 +61,7 @@ public sealed class ButtonLook : Component
         Key.Color = Color.Mix(Key.Color, color, share);
         Base.Color = Key.Color.Deeper(0.6f).Darker(0.12f);
         Travel.Shift = new Vector2(0, Scalar.Mix(Travel.Shift.Y, -sink, share));
+        Rim.Inset = Rim.Inset with { Top = -Theme.Rim - Travel.Shift.Y };
         Content.Alpha = Scalar.Mix(Content.Alpha, state == InteractionState.Disabled ? 0.6f : 1, share);
         Halo.Enabled = IsSelected && SelectedTone is null;
     }

@@ -120,7 +120,7 @@ public static partial class Kit
         Color = Color.White.WithAlpha(strength),
         Radius = radius,
         Stroke = 2.5f,
-        Fade = 0.9f,
+        Fade = 1,
         Inset = new Margins(0, -overhang, 0, 0),
     };
 }

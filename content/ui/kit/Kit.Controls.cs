@@ -95,19 +95,15 @@ public static partial class Kit
         {
             Tone = tone,
             Halo = new UiBox { Color = Palette.Signal, Radius = radius + haloWidth, Inset = -haloWidth },
+            Rim = Edge(radius),
             Base = new UiBox { Radius = radius, Inset = new Margins(0, 0, 0, ButtonLook.Depth), IsCovered = true },
             Key = new UiBox { Radius = radius, Shade = 0.2f },
             Content = new UiGroup(),
             Travel = new UiGroup(),
         };
 
-        // The rim is in two halves, so that its upper one travels with the key.
-        var (lowerRim, upperRim) = (Edge(radius), Edge(radius));
-        lowerRim.Inset = lowerRim.Inset with { Top = ButtonLook.Depth - Theme.Rim };
-        upperRim.Inset = upperRim.Inset with { Bottom = 0 };
-
         var key = Row(content.Named("Content").Fill().With(look.Content)).Named("Key").Fill()
-            .With(look.Travel, upperRim, look.Key, Gleam(radius, 0.4f));
-        return Row(key).Named("Button").Padded(new Margins(0, ButtonLook.Depth, 0, 0)).With(control, look, look.Halo, lowerRim, look.Base);
+            .With(look.Travel, look.Key, Gleam(radius, 0.4f));
+        return Row(key).Named("Button").Padded(new Margins(0, ButtonLook.Depth, 0, 0)).With(control, look, look.Halo, look.Rim, look.Base);
     }
 }

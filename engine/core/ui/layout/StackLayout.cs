@@ -14,11 +14,9 @@ public sealed class StackLayout(Axis direction) : LayoutGroup
 
     public override float Measure(Axis axis)
     {
-        var length = axis == direction ? Gaps : 0;
-        foreach (var item in Items)
-            length = axis == direction ? length + item.Wanted.Along(axis) : MathF.Max(length, item.Wanted.Along(axis));
-
-        return length + Padding.Total.Along(axis);
+        // Fillers get equal shares, so each needs as much as the largest.
+        var (rigid, fitting, fillers, largestFiller) = Tally(axis);
+        return Padding.Total.Along(axis) + (axis == direction ? Gaps + rigid + fitting + fillers * largestFiller : Largest(axis));
     }
 
     // Distances run from the left or from the top here.
@@ -26,42 +24,25 @@ public sealed class StackLayout(Axis direction) : LayoutGroup
     {
         var room = Rect.Size.Along(axis) - Padding.Total.Along(axis);
         var (start, alignment) = axis == Axis.Horizontal ? (Padding.Left, Alignment.X) : (Padding.Top, 1 - Alignment.Y);
-
-        if (axis != direction)
+        if (axis == direction)
         {
-            foreach (var item in Items)
-            {
-                var length = item.SizingAlong(axis) switch
-                {
-                    Sizing.Fill => room,
-                    Sizing.Fit => MathF.Min(room, item.Wanted.Along(axis)),
-                    _ => item.Wanted.Along(axis),
-                };
-                Put(item, axis, start + (room - length) * alignment, length);
-            }
-
+            Queue(start, room - Gaps, alignment);
             return;
         }
 
-        var (spare, fillers) = (room - Gaps, 0);
         foreach (var item in Items)
         {
-            if (item.SizingAlong(axis) == Sizing.Fill)
-                fillers++;
-            else
-                spare -= item.Wanted.Along(axis);
-        }
-
-        if (fillers == 0)
-            start += spare * alignment;
-
-        foreach (var item in Items)
-        {
-            var length = item.SizingAlong(axis) == Sizing.Fill ? MathF.Max(0, spare / fillers) : item.Wanted.Along(axis);
-            Put(item, axis, start, length);
-            start += length + Spacing;
+            var length = LengthOf(item, axis, fitted: MathF.Min(room, item.Wanted.Along(axis)), filled: room);
+            Put(item, axis, start + (room - length) * alignment, length);
         }
     }
+
+    private static float LengthOf(UiRect item, Axis axis, float fitted, float filled) => item.SizingAlong(axis) switch
+    {
+        Sizing.Fit => MathF.Max(0, fitted),
+        Sizing.Fill => MathF.Max(0, filled),
+        _ => item.Wanted.Along(axis),
+    };
 
     private static void Put(UiRect item, Axis axis, float start, float length)
     {
@@ -69,5 +50,48 @@ public sealed class StackLayout(Axis direction) : LayoutGroup
         item.SizeDelta = item.SizeDelta.With(axis, length);
         item.AnchoredPosition = item.AnchoredPosition.With(
             axis, axis == Axis.Horizontal ? start + length * item.Pivot.X : -start - length * (1 - item.Pivot.Y));
+    }
+
+    // When room is short, the items that fit their content give way, so that a text shrinks before it spills over.
+    private void Queue(float start, float room, float alignment)
+    {
+        var (rigid, fitting, fillers, _) = Tally(direction);
+        var squeeze = fitting > 0 ? Scalar.Clamp01((room - rigid) / fitting) : 1;
+        var spare = room - rigid - squeeze * fitting;
+        if (fillers == 0)
+            start += spare * alignment;
+
+        foreach (var item in Items)
+        {
+            var length = LengthOf(item, direction, squeeze * item.Wanted.Along(direction), spare / Math.Max(1, fillers));
+            Put(item, direction, start, length);
+            start += length + Spacing;
+        }
+    }
+
+    private (float Rigid, float Fitting, int Fillers, float LargestFiller) Tally(Axis axis)
+    {
+        var (rigid, fitting, fillers, largestFiller) = (0f, 0f, 0, 0f);
+        foreach (var item in Items)
+        {
+            var (sizing, wanted) = (item.SizingAlong(axis), item.Wanted.Along(axis));
+            if (sizing == Sizing.Fill)
+                (fillers, largestFiller) = (fillers + 1, MathF.Max(largestFiller, wanted));
+            else if (sizing == Sizing.Fit)
+                fitting += wanted;
+            else
+                rigid += wanted;
+        }
+
+        return (rigid, fitting, fillers, largestFiller);
+    }
+
+    private float Largest(Axis axis)
+    {
+        var largest = 0f;
+        foreach (var item in Items)
+            largest = MathF.Max(largest, item.Wanted.Along(axis));
+
+        return largest;
     }
 }

@@ -72,6 +72,31 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(3 * 36 + 40, panel.Get<UiRect>().Size.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(500, false, false)]
+    [InlineData(310, true, false)]
+    [InlineData(200, true, true)]
+    public void A_label_too_long_for_its_button_shrinks_and_then_reports_it(float width, bool shrinks, bool isClipped)
+    {
+        _host.Add(Layer("Canvas", 0, Button(Icons.Play, Literal("Продолжить")).Wide(width).Out(out UiText label)));
+
+        _host.Step();
+
+        Assert.Equal((shrinks, isClipped), (label.ShownSize < label.Size, label.IsClipped));
+    }
+
+    [Fact]
+    public void Fillers_in_a_row_that_fits_them_are_all_as_wide_as_the_widest_needs()
+    {
+        _host.Add(Layer("Canvas", 0,
+            Row(Label(Literal("No")).FillWidth().Out(out UiText brief), Label(Literal("Restart")).FillWidth().Out(out UiText wordy))));
+
+        _host.Step();
+
+        Assert.Equal(wordy.Measure(Axis.Horizontal), brief.Rect.Size.X, 0.01f);
+        Assert.Equal(wordy.Size, wordy.ShownSize);
+    }
+
     [Fact]
     public void The_pointer_meets_the_topmost_solid_element_that_is_not_clipped_or_let_through()
     {
