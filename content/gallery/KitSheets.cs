@@ -5,7 +5,6 @@ using Quarn.Engine.Bindings;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.Content.UI;
-using Tolvek.Vantholm.Match.Gameplay.GameStates;
 using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Content.Gallery.KitSheets.Sample>;
 using static Tolvek.Vantholm.Content.UI.Kit;
 

@@ -1,5 +1,4 @@
 using Tolvek.Vantholm.Level.Path;
-using Tolvek.Vantholm.Match.Ecs.Features.Main.Components;
 
 namespace Tolvek.Vantholm.Content.Maps;
 

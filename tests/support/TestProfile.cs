@@ -1,11 +1,9 @@
 using Quarn.App.Data;
 using Tolvek.Vantholm.App.Data;
-using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Configs.Campaign.Graph;
 using Tolvek.Vantholm.Configs.Match.Level.Graph;
 using Tolvek.Vantholm.Configs.Rewards;
 using Tolvek.Vantholm.Configs.Towers.Graph;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 using Tolvek.Vantholm.Tutorial.Data;
 
 namespace Tolvek.Vantholm.Tests.Support;

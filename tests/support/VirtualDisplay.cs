@@ -69,9 +69,10 @@ public sealed class VirtualWindow(VirtualDisplay display, string id)
 
     public void Minimise() => display.Xdotool("windowunmap", "--sync", id);
 
-    public void Restore() => display.Xdotool("windowmap", "--sync", id);
+    /// <summary>Gives the focus back too, as a window manager would.</summary>
+    public void Restore() => display.Xdotool("windowmap", "--sync", id, "windowfocus", "--sync", id);
 
-    /// <summary>Keys reach only a window that has the focus.</summary>
+    /// <summary>Keys and the wheel reach only a window that has the focus.</summary>
     public void Focus() => display.Xdotool("windowfocus", "--sync", id);
 
     private object[] MoveTo(Vector2 position)

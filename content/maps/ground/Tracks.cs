@@ -1,5 +1,4 @@
 using Quarn.Engine.Rendering;
-using Quarn.Engine.UI;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Utils;
 

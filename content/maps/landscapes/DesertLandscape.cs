@@ -1,6 +1,4 @@
 using Quarn.Engine.Modelling;
-using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.Content.Models;
 using static Quarn.Engine.Modelling.Shapes;
 using static Tolvek.Vantholm.Content.Maps.Nature;
 using static Tolvek.Vantholm.Content.Palette;

@@ -1,4 +1,3 @@
-using Quarn.App.Signals;
 using Quarn.Engine.Modelling;
 using static Quarn.Engine.Modelling.Shapes;
 using static Tolvek.Vantholm.Content.Palette;

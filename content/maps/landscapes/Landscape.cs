@@ -1,5 +1,4 @@
 using Quarn.Engine.Modelling;
-using Tolvek.Vantholm.Content.Models;
 
 namespace Tolvek.Vantholm.Content.Maps;
 

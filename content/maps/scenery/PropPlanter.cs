@@ -2,7 +2,6 @@ using Assets.LevelEditor.Configs;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.LevelEditor;
-using Tolvek.Vantholm.Match.Ecs.Features.Main.Components;
 
 namespace Tolvek.Vantholm.Content.Maps;
 

@@ -1,5 +1,4 @@
 using Quarn.App.Signals;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 
 namespace Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 

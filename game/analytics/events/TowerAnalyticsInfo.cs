@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
-
 namespace Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 
 /// <summary>How many towers of one grade stand at the end of a match.</summary>

@@ -1,6 +1,5 @@
 using Tolvek.Vantholm.Configs.Rewards;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 using Tolvek.Vantholm.Meta.PlayerProfile;
 using Tolvek.Vantholm.Meta.PlayerProfile.Campaign;
 using Tolvek.Vantholm.Meta.PlayerProfile.Grades;

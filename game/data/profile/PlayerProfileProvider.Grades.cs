@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 using Tolvek.Vantholm.Meta.PlayerProfile.Grades;
 
 namespace Tolvek.Vantholm.App.Data;

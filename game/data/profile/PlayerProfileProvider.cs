@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quarn.App.Data;
-using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Configs.Campaign.Interfaces;
 using Tolvek.Vantholm.Tutorial.Data;
 

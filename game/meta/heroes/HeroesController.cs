@@ -2,8 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
 using Tolvek.Vantholm.App.Data;
-using Tolvek.Vantholm.Configs;
-using Tolvek.Vantholm.Configs.Match;
 using Tolvek.Vantholm.Meta.Popups;
 
 namespace Tolvek.Vantholm.Meta.Heroes;

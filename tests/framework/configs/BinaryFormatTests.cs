@@ -66,8 +66,8 @@ public sealed class BinaryFormatTests
         var patch = Gen.OneOf(
             Gen.Byte.Array[1, 4],
             Gen.Byte[0, 24].Array[1],
-            Gen.OneOfConst(int.MaxValue, int.MinValue, -1, 0, 1000, 100_000_000).Select(number => BitConverter.GetBytes(number)));
-        var edit = Gen.Select(Gen.Int[0, Fixture.Length - 20], Gen.OneOfConst(0, 0, 0, -1, 1), patch);
+            Gen.OneOf(int.MaxValue, int.MinValue, -1, 0, 1000, 100_000_000).Select(number => BitConverter.GetBytes(number)));
+        var edit = Gen.Select(Gen.Int[0, Fixture.Length - 20], Gen.OneOf(0, 0, 0, -1, 1), patch);
 
         edit.Array[1, 4].Sample(edits =>
         {

@@ -1,6 +1,5 @@
 using CsCheck;
 using Quarn.Utils;
-using Tolvek.Vantholm.Utils;
 
 namespace Tolvek.Vantholm.Tests.Framework.Utils;
 

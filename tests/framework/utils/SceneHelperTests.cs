@@ -1,6 +1,5 @@
 using Quarn.Engine.Particles;
 using Quarn.VisualEffects;
-using Tolvek.Vantholm.Utils;
 
 namespace Tolvek.Vantholm.Tests.Framework.Utils;
 

@@ -4,9 +4,6 @@ using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
 using Tolvek.Vantholm.App.Data;
-using Tolvek.Vantholm.Configs;
-using Tolvek.Vantholm.Configs.Match;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 using Tolvek.Vantholm.Meta.Heroes;
 using Tolvek.Vantholm.Meta.Popups;
 

@@ -2,8 +2,6 @@ using Tolvek.Vantholm.Analytics;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
 using Tolvek.Vantholm.App.Data;
-using Tolvek.Vantholm.Configs;
-using Tolvek.Vantholm.Configs.Match;
 using Tolvek.Vantholm.Meta.Heroes;
 using Tolvek.Vantholm.Meta.Popups;
 

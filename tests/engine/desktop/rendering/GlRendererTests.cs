@@ -87,7 +87,7 @@ public sealed class GlRendererTests
             "uniform sampler2D _New; vec4 surface() { return max(texture(uTexture, vUv), texture(_New, vUv)); }");
         var marks = new UpdatableTexture(32, 32, new Material(keep) { ["_New"] = stamps });
         var coat = new Shader("Coat", "uniform sampler2D _Marks; vec4 surface() { return texture(_Marks, vUv); }")
-            { StrengthProperty = "_On" };
+        { StrengthProperty = "_On" };
         field.Ground.Material = new Material(Shader.Lit) { Coat = coat, ["_Marks"] = marks, ["_On"] = 1f };
 
         var stamper = field.Host.Add(LevelLook.Camera(size: Field.Side / 2, pitch: 90)).Get<Camera>();

@@ -1,7 +1,6 @@
 using Quarn.App.Monos;
 using Quarn.Engine.Input;
 using Tolvek.Vantholm.Match.Gameplay.InputHandlers;
-using Tolvek.Vantholm.Utils;
 
 namespace Tolvek.Vantholm.Tests.Framework.Utils;
 

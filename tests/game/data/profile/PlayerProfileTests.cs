@@ -3,8 +3,6 @@ using Tolvek.Vantholm.Analytics;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
 using Tolvek.Vantholm.App.Data;
-using Tolvek.Vantholm.Configs;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 using Tolvek.Vantholm.Meta.PlayerProfile;
 
 namespace Tolvek.Vantholm.Tests.Data.Profile;

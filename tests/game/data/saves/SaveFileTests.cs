@@ -2,8 +2,6 @@ using System.Text;
 using Quarn.App.Data;
 using Tolvek.Vantholm.Analytics;
 using Tolvek.Vantholm.App.Data;
-using Tolvek.Vantholm.Configs;
-using Tolvek.Vantholm.Match.Ecs.Features.Unit;
 
 namespace Tolvek.Vantholm.Tests.Data.Saves;
 

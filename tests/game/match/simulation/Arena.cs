@@ -9,7 +9,6 @@ using Tolvek.Vantholm.Configs.Match.Level.Graph;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Match.Ecs;
-using Tolvek.Vantholm.Match.Ecs.Features.EngineBridge;
 using Tolvek.Vantholm.Match.Ecs.Features.Tower.Commands;
 using Tolvek.Vantholm.Match.Ecs.Features.Utility;
 using Tolvek.Vantholm.Match.Ecs.Setups;
