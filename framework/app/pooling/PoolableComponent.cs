@@ -2,7 +2,7 @@ using Quarn.App.Services.ResourcePool;
 
 namespace Quarn.App.Monos;
 
-/// <summary>A component whose object is reused: get it from the pool, <see cref="Activate"/> it, and in the end <see cref="Uninit"/> it.</summary>
+/// <summary>Get one from the pool, <see cref="Activate"/> it, and in the end <see cref="Uninit"/> it for reuse.</summary>
 public class PoolableComponent : Component
 {
     private IPoolService? _poolService;

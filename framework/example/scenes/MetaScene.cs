@@ -26,7 +26,11 @@ internal static class MetaScene
         AddLinks(chest, SampleMetaScreenId.Back, SampleMetaScreenId.Main);
 
         var scope = new SceneObject(
-            "Scope", new SceneScope("Meta"), new SampleMetaSignalsInstaller(), new SampleMetaCommandsInstaller(), new SampleMetaUIInstaller());
+            "Scope",
+            new SceneScope("Meta"),
+            new SampleMetaSignalsInstaller(),
+            new SampleMetaCommandsInstaller(),
+            new SampleMetaUIInstaller());
         return [scope, canvas];
     }
 

@@ -102,7 +102,8 @@ public sealed class WidgetTests
         ThreadUtils.Init();
 
         ThreadUtils.RunOnMainThread(() => story.Add("forced"), forceTask: true);
-        var worker = new Thread(() => ThreadUtils.RunOnMainThread(() => story.Add(EngineHost.Current == host.Engine ? "worker" : "astray")));
+        var worker = new Thread(() =>
+            ThreadUtils.RunOnMainThread(() => story.Add(EngineHost.Current == host.Engine ? "worker" : "astray")));
         worker.Start();
         worker.Join();
         ThreadUtils.RunOnMainThread(() => throw new IOException("Offline"));
