@@ -7,6 +7,7 @@ using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
 using Tolvek.Vantholm.Content.Sounds;
 using Tolvek.Vantholm.Content.Texts;
+using Tolvek.Vantholm.Content.UI;
 
 namespace Tolvek.Vantholm.Content;
 
@@ -27,6 +28,7 @@ public static class GameCatalog
         catalog.AddModels();
         catalog.AddEffects();
         catalog.AddMaps(data);
+        catalog.AddMatchInterface();
         KitSheets.AddTo(catalog);
         return catalog;
     }

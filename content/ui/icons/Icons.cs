@@ -60,9 +60,7 @@ public static class Icons
         .Body(Chalk, Shape("M50 4 C59 12 57 50 52 90 H48 C43 50 41 12 50 4 Z").Turned(45))
         .Mark(Palette.Steel, Line("M50 22 V33", 7).Turned(45), Disc(23, 48.5f, 4).Turned(45), Disc(77, 48.5f, 4).Turned(45));
 
-    public static Sprite Flag { get; } = new IconArt()
-        .Body(Palette.Red, Shape("M27 18 C45 8 60 28 85 17 L77 36 L85 53 C60 64 45 44 27 54 Z"))
-        .Body(Palette.Sand, Line("M22 13 V85", 9));
+    public static Sprite Flag { get; } = FlagOf(Palette.Red);
 
     public static Sprite Damage { get; } = new IconArt()
         .Body(Color.Mix(Palette.Red, Gold, 0.2f), Burst(50, 48, 16, 2, 40, 22, 33, 22).Turned(10))
@@ -105,6 +103,16 @@ public static class Icons
     public static Sprite Alert { get; } = new IconArt()
         .Body(Palette.Red, Disc(50, 48, 40))
         .Mark(Chalk, Disc(50, 69, 7.5f), Line("M50 27 V50", 13));
+
+    public static Sprite Hammer { get; } = new IconArt()
+        .Body(Palette.Desert, Line("M50 30 V92", 14).Turned(40))
+        .Body(Palette.Snow, Block(22, 10, 78, 40, 6).Turned(40));
+
+    public static Sprite BrokenShield { get; } = new IconArt().Body(Iron,
+        Shape("M44 12 C36 18 25 21 14 21 C13 52 22 72 42 85 L47 66 L33 50 L46 33 Z", 2),
+        Shape("M58 13 C66 19 76 22 87 22 C88 53 78 73 56 86 L62 65 L49 50 L60 35 Z", 2));
+
+    public static Sprite WhiteFlag { get; } = FlagOf(Chalk);
 
     /// <summary>Points right.</summary>
     public static Sprite Arrow { get; } = new IconArt().Body(Gold, Shape("M13 36 H49 V15 L87 48 L49 81 V60 H13 Z", 4));
@@ -154,6 +162,10 @@ public static class Icons
     private static Figure[] Notes => [Disc(27, 73, 14), Disc(70, 65, 14), Line("M37 72 V26 M80 64 V18", 8), Shape("M36 21 L81 12 V26 L36 35 Z")];
 
     private static Sprite Sign(params Figure[] figures) => new IconArt().Body(Chalk, figures);
+
+    private static Sprite FlagOf(Color cloth) => new IconArt()
+        .Body(cloth, Shape("M27 18 C45 8 60 28 85 17 L77 36 L85 53 C60 64 45 44 27 54 Z"))
+        .Body(Palette.Sand, Line("M22 13 V85", 9));
 
     private static Figure Bullet(float x) => Shape($"M{x - 7} 44 C{x - 8} 28 {x - 4} 18 {x} 12 C{x + 4} 18 {x + 8} 28 {x + 7} 44 Z", 2);
 }

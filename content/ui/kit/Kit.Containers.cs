@@ -57,6 +57,22 @@ public static partial class Kit
         return bubble;
     }
 
+    /// <summary>A coloured band for the headline of a whole screen.</summary>
+    public static SceneObject Banner(SceneObject headline, BoundValue<Color> color)
+    {
+        var cloth = new UiBox { Radius = Theme.PanelRadius, Shade = 0.35f };
+        return Row(headline).Named("Banner").With(Shadow(Theme.PanelRadius), Edge(Theme.PanelRadius), cloth, Gleam(Theme.PanelRadius, 0.4f))
+            .Bound(color, value => cloth.Color = value);
+    }
+
+    /// <summary>Lets the bindings on and under a widget find a view model that sits elsewhere.</summary>
+    public static BindingScope Offering(object viewModel)
+    {
+        var scope = new BindingScope();
+        scope.Offer(viewModel);
+        return scope;
+    }
+
     /// <summary>Dims and blocks everything underneath.</summary>
     public static SceneObject Scrim(params IEnumerable<SceneObject> children) =>
         Box(Theme.Scrim).Named("Scrim").Stretched().Solid().Holding(children);

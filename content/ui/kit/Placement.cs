@@ -104,6 +104,13 @@ public static class Placement
 
         public SceneObject Padded(float horizontal, float vertical) => widget.Padded(new Margins(horizontal, vertical));
 
+        /// <summary>The room round and between what a button or a tile shows.</summary>
+        public SceneObject Inset(float padding, float gap = Space.Tiny)
+        {
+            widget.Part<ButtonLook>().Content.Owner.Padded(padding, 0).Gap(gap);
+            return widget;
+        }
+
         /// <summary>Where a text's lines, or a row's or a column's items, stand in the room they have.</summary>
         public SceneObject Aligned(Vector2 pin) => widget.Find<UiText>() is null
             ? widget.Set<StackLayout>(stack => stack.Alignment = pin)
