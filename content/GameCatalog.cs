@@ -5,6 +5,7 @@ using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Gallery;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
+using Tolvek.Vantholm.Content.Scenes;
 using Tolvek.Vantholm.Content.Sounds;
 using Tolvek.Vantholm.Content.Texts;
 using Tolvek.Vantholm.Content.UI;
@@ -29,7 +30,22 @@ public static class GameCatalog
         catalog.AddEffects();
         catalog.AddMaps(data);
         catalog.AddMatchInterface();
+        catalog.AddScenes();
         KitSheets.AddTo(catalog);
         return catalog;
+    }
+
+    /// <summary>Starts the game on a host that has this catalog. The rest follows as its frames are run.</summary>
+    public static void Start(EngineHost host)
+    {
+        try
+        {
+            host.Scenes.LoadNow(AppScene.Key, SceneLoadMode.Single);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            host.Application.Fail(exception);
+        }
     }
 }

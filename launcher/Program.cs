@@ -22,6 +22,6 @@ game.SetAction(arguments =>
         Calendar = TimeProvider.System,
         Seed = Environment.ProcessId ^ (int)TimeProvider.System.GetTimestamp(),
     };
-    return GameWindow.Run(options, start: _ => { });
+    return GameWindow.Run(options, GameCatalog.Start);
 });
 return game.Parse(args).Invoke();

@@ -10,6 +10,11 @@ public sealed class AnalyticsAssembler(List<IAssemblerPart> parts) : Assembler(p
     protected override void FinishAssembly()
     {
     }
+
+    // The game is played just as well without them.
+    protected override void OnFailure(Exception cause)
+    {
+    }
 }
 
 public sealed class ProductAnalyticsInitializer(IProductAnalyticsService productAnalytics) : IAssemblerPart

@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quarn.Engine.Bindings;
 
@@ -30,7 +31,8 @@ public static class Bind<TViewModel> where TViewModel : class
             $"Expected property {typeof(TViewModel).Name}.{propertyName}, but it wasn't found on type {viewModel.GetType().Name}."))
         .GetValue(viewModel));
 
-    public static BoundAction Call(Action<TViewModel> action) => new(typeof(TViewModel), viewModel => action((TViewModel)viewModel));
+    public static BoundAction Call(Action<TViewModel> action, [CallerArgumentExpression(nameof(action))] string text = "") =>
+        new(typeof(TViewModel), viewModel => action((TViewModel)viewModel), text);
 
     public static BoundAction<T> Call<T>(Action<TViewModel, T> action) =>
         new(typeof(TViewModel), (viewModel, argument) => action((TViewModel)viewModel, argument));
@@ -50,7 +52,11 @@ public static class Bind<TViewModel> where TViewModel : class
 }
 
 /// <summary>What a control's event calls on a view model.</summary>
-public sealed record BoundAction(Type ViewModelType, Action<object> Invoke);
+public sealed record BoundAction(Type ViewModelType, Action<object> Invoke, string Text = "")
+{
+    /// <summary>Whether the call, as it was written, names a method. A script finds its buttons by this.</summary>
+    public bool Calls(string methodName) => Text.Contains($".{methodName}(");
+}
 
 /// <inheritdoc cref="BoundAction"/>
 public sealed record BoundAction<T>(Type ViewModelType, Action<object, T> Invoke);

@@ -3,16 +3,19 @@ namespace Quarn.Engine.Bindings;
 /// <summary>Passes a control's event on to a view model: subscribe <see cref="Invoke"/> to the event.</summary>
 public sealed class EventBinding(BoundAction action) : MemberBinding
 {
-    private object? _viewModel;
+    public BoundAction Action => action;
 
-    public override void Connect() => _viewModel = FindViewModel(action.ViewModelType);
+    /// <summary>None while the binding is not connected.</summary>
+    public object? ViewModel { get; private set; }
 
-    public override void Disconnect() => _viewModel = null;
+    public override void Connect() => ViewModel = FindViewModel(action.ViewModelType);
+
+    public override void Disconnect() => ViewModel = null;
 
     public void Invoke()
     {
-        if (_viewModel is not null)
-            action.Invoke(_viewModel);
+        if (ViewModel is not null)
+            action.Invoke(ViewModel);
     }
 }
 

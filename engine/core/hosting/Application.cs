@@ -34,8 +34,20 @@ public sealed class Application(ProductInfo product, bool isDevelopment)
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Why the program could not go on, if it could not.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>Asks whoever drives the host to stop after this frame.</summary>
     public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Quits because the program cannot go on. The first reason is the one that is kept.</summary>
+    public void Fail(Exception cause)
+    {
+        Failure ??= Describe(cause);
+        Quit();
+
+        static string Describe(Exception error) => error.InnerException is { } inner ? $"{error.Message}: {Describe(inner)}" : error.Message;
+    }
 
     public void SetPaused(bool paused)
     {

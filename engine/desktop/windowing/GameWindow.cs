@@ -40,7 +40,11 @@ public sealed unsafe class GameWindow
             using var renderer = new GlRenderer(context, host);
             start(host);
             new GameWindow(context, host, renderer).RunUntilClosed();
-            return 0;
+            if (host.Application.Failure is not { } reason)
+                return 0;
+
+            Console.Error.WriteLine($"{options.Product.Name} cannot go on. {reason}");
+            return 1;
         }
         catch (DisplayException failure)
         {

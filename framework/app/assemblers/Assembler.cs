@@ -50,9 +50,25 @@ public abstract class Assembler : IAssembler, IProgressHolder, IDisposable
     /// <summary>Runs once every part has completed, and never after a failure.</summary>
     protected abstract void FinishAssembly();
 
+    /// <summary>A scene that cannot start would sit on its splash for ever, so the application ends.</summary>
+    protected virtual void OnFailure(Exception cause) => EngineHost.Current.Application.Fail(cause);
+
     private async Task Assemble(IReadOnlyList<IAssemblerPart> parts)
     {
-        await Wait.RealSeconds(StartDelay);
+        await Wait.RealSeconds(StartDelay, _tokenSource.Token);
+        try
+        {
+            await LaunchAll(parts);
+        }
+        catch (Exception exception)
+        {
+            OnFailure(exception);
+            throw;
+        }
+    }
+
+    private async Task LaunchAll(IReadOnlyList<IAssemblerPart> parts)
+    {
         OnStart();
         ServicesCount = parts.Count;
 
@@ -86,6 +102,7 @@ public abstract class Assembler : IAssembler, IProgressHolder, IDisposable
         {
             Log.Error($"Service {name} was error launch.".WithColor(LoggerColor.Red)
                 + $"\nMessage {exception.Message}.\nStacktrace: {exception.StackTrace}.");
+            OnFailure(exception);
             return false;
         }
     }

@@ -1,7 +1,7 @@
 using Quarn.App.Assemblers;
 using Quarn.App.Configs;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
-using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
+using Tolvek.Vantholm.App.Assemblers;
 
 namespace Quarn.App.Localizations;
 
@@ -18,6 +18,6 @@ public sealed class LocalizationLoader(IBinaryConfigManager binaryConfigManager,
             ?? throw new InvalidDataException($"The shipped text table \"{BinaryConfigId.Localization.ResourceKey}\" could not be loaded");
         localization.InitializeLocalizationTable(table.ToTables());
 
-        signalBus.Fire(new TrackLoadingStepAnalyticsSignal(new(LoadingStep.LoadConfigs, (float)Clock.Current.RealTime)));
+        signalBus.TrackLoadingStep(LoadingStep.LoadConfigs);
     }
 }

@@ -55,4 +55,6 @@ public sealed class GeneralConfigs : IGeneralConfigs
     public float TowerBuildRotationSpeed { get; init; }
 
     public int GradeResetDurationSec { get; init; }
+
+    public string PrivacyPolicyLink { get; init; } = "https://example.org/policy";
 }

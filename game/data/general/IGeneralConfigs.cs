@@ -61,4 +61,7 @@ public interface IGeneralConfigs
 
     /// <summary>The cooldown between two resets of an upgrade tree.</summary>
     int GradeResetDurationSec { get; }
+
+    /// <summary>Only an https address is opened.</summary>
+    string PrivacyPolicyLink { get; }
 }

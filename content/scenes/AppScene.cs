@@ -1,0 +1,64 @@
+using Quarn.Engine.UI;
+using Tolvek.Vantholm.Content.UI;
+using static Tolvek.Vantholm.Content.UI.Kit;
+
+namespace Tolvek.Vantholm.Content.Scenes;
+
+/// <summary>The first scene. All of it hangs under one root, which outlasts every other scene.</summary>
+public static class AppScene
+{
+    public const string Key = "App";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var app = new SceneObject(
+            Key,
+            new AppScope(),
+            new AppInstaller
+            {
+                SoundsConfig = new SoundsConfig(),
+                SoundManager = new Template("Sounds", () => new SceneObject("Sounds", new SoundManager())),
+            },
+            new AppConfigInstaller(EngineHost.Current.Assets.Load<GameConfigs>(GameConfigs.AssetKey)),
+            new AppSignalsInstaller(),
+            new AppSplashInstaller(),
+            new AppUIInstaller(),
+            new AppCheatsInstaller(),
+            new AppCommandsInstaller(),
+            new AppAnalyticsInstaller(new ProductAnalyticsConfig()),
+            new AppAssemblerInstaller());
+
+        app.AddChild("Services", new MonoUpdater(), new GameObjectFinder(), new ApplicationStatusHandler(), new EditorResourceService());
+        app.AddChild("Pool", new PoolService());
+        app.AddChild(Popups());
+        app.AddChild(Splash());
+        app.AddChild(PrivacyPopup());
+        return [app];
+    }
+
+    private static SceneObject Popups()
+    {
+        var reward = new RewardViewModel();
+        return Layer(
+            "Popups",
+            50,
+            Scrim().With(reward, new RewardPopupViewModel { RewardViewModel = reward })
+                .OnClick(Bind<RewardPopupViewModel>.Call(vm => vm.ClickHandler())).Hidden(),
+            Scrim().With(new NewHeroPopupViewModel()).OnClick(Bind<NewHeroPopupViewModel>.Call(vm => vm.ClickHandler())).Hidden(),
+            Area().With(new UnavailableLevelPopupViewModel()));
+    }
+
+    private static SceneObject Splash() => Layer(
+        "Splash",
+        100,
+        Box(Palette.Slate).Solid().Holding(Bar(out var filled, Palette.Signal).Wide(800).At(Pin.Center))
+            .With(new AppSplashViewModel { ProgressBar = filled }));
+
+    private static SceneObject PrivacyPopup() => Layer(
+        "Privacy",
+        110,
+        Scrim(Row(
+                IconButton(Icons.Chevron).OnClick(Bind<PrivacyPolicyPopupViewModel>.Call(vm => vm.OnPrivacyPolicyOpenButtonClick())),
+                IconButton(Icons.Tick).OnClick(Bind<PrivacyPolicyPopupViewModel>.Call(vm => vm.OnPrivacyPolicyAcceptButtonClick()))))
+            .With(new PrivacyPolicyPopupViewModel()).Hidden());
+}

@@ -1,0 +1,8 @@
+namespace Tolvek.Vantholm.Content.Scenes;
+
+public static class SceneCatalog
+{
+    public static Catalog AddScenes(this Catalog catalog) => catalog
+        .AddScene(AppScene.Key, AppScene.Build)
+        .AddScene(MetaSceneLoader.SceneKey, () => []);
+}

@@ -1,0 +1,76 @@
+using Quarn.Utils;
+
+namespace Tolvek.Vantholm.App.Installers;
+
+/// <summary>The services that outlast every scene. It runs first.</summary>
+public sealed class AppInstaller : Installer
+{
+    public required SoundsConfig SoundsConfig { get; init; }
+
+    public required Template SoundManager { get; init; }
+
+    /// <summary>The profile needs the configurations and the analytics signals as well.</summary>
+    public static void BindProfile(Container container)
+    {
+        BindStorage<PersonalInfoStorageItem, PlayerProfileProvider>(container);
+        BindStorage<CurrencyStorageItem, PlayerProfileProvider>(container);
+        BindStorage<CampaignProgressStorageItem, PlayerProfileProvider>(container);
+        BindStorage<GradesProgressStorageItem, PlayerProfileProvider>(container);
+        BindStorage<TutorialStorageItem, PlayerProfileProvider>(container);
+        BindStorage<HeroesStorageItem, PlayerProfileProvider>(container);
+        container.BindInterfaces<PlayerProfileProvider>();
+    }
+
+    public override void InstallBindings()
+    {
+        Host.Application.TargetFrameRate = 60;
+        Host.Application.VerticalSyncCount = 2;
+        Host.Application.KeepScreenAwake = true;
+        ThreadUtils.Init();
+
+        BindData();
+
+        Container.BindInterfaces<LogService>();
+        Container.BindInterfaces<MonoUpdater>().FromScene();
+        Container.BindInterfaces<GameObjectFinder>().FromScene();
+        Container.BindInterfaces<ApplicationStatusHandler>().FromScene();
+        Container.BindInterfaces<EffectEmitter>();
+        Container.BindInterfaces<AddressableSceneLoader>();
+        Container.BindInterfaces<EditorResourceService>().FromScene();
+        Container.BindInterfaces<PoolService>().FromScene();
+        Container.BindInterfaces<Localization>();
+
+        Container.Bind<SoundsConfig>().FromInstance(SoundsConfig);
+        var soundManager = Container.Inject(SoundManager.Instantiate(Transform).Get<ISoundManager>());
+        Container.Bind<ISoundManager>().FromInstance(soundManager);
+
+        Container.Bind<RandomSource>().From(() => Host.Random.Create("App")).Lazy();
+        Container.BindInterfaces<CoroutineProvider>().From(() => Owner.Add(new CoroutineProvider())).Lazy();
+        Container.BindInterfaces<HintService>();
+        Container.Bind<MatchParametersProvider>();
+        Container.BindInterfacesAndSelf<TransientEventSystem>();
+        Container.BindInterfaces<TouchInputHandler>();
+        Container.BindService<QualityService>(UpdateType.Update, isImmediateStart: true);
+
+        BindSceneLoaders();
+    }
+
+    private static void BindStorage<TItem, TOwner>(Container container) where TItem : StorageItem, new() =>
+        container.BindInterfaces<JsonFileDataStorage<TItem>>().From(SaveFiles.Open<TItem>).OnlyFor<TOwner>();
+
+    private void BindData()
+    {
+        BindProfile(Container);
+        Container.BindInterfaces<HeroesController>();
+        Container.BindInterfaces<RewardsPopupMediator>();
+        BindStorage<AppSettingsStorageItem, AppSettingsProvider>(Container);
+        Container.BindInterfaces<AppSettingsProvider>();
+        Container.BindInterfaces<HeroModel>();
+    }
+
+    private void BindSceneLoaders()
+    {
+        Container.BindInterfaces<MetaSceneLoader>();
+        Container.BindInterfaces<MatchSceneLoader>();
+    }
+}

@@ -1,0 +1,17 @@
+using Tolvek.Vantholm.Analytics;
+
+namespace Tolvek.Vantholm.App.Installers;
+
+public sealed class AppSignalsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var signals = Container.Signals;
+        signals.DeclareAnalyticsSignals();
+        signals.Declare<PlayMatchSignal>();
+        signals.Declare<RestartMatchSignal>();
+        signals.Declare<CompleteMatchSignal>();
+        signals.Declare<MatchStartedSignal>();
+        signals.Declare<TutorialTriggerType>();
+    }
+}

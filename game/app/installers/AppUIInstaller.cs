@@ -1,0 +1,13 @@
+namespace Tolvek.Vantholm.App.Installers;
+
+public sealed class AppUIInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Signals.Declare<SwitchScreenSignal>();
+        Container.Bind<PrivacyPolicyPopupViewModel>().FromScene();
+        Container.Bind<UnavailableLevelPopupViewModel>().FromScene();
+        Container.Bind<RewardPopupViewModel>().FromScene();
+        Container.Bind<NewHeroPopupViewModel>().FromScene();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tolvek.Vantholm.App.Assemblers;
+
+/// <summary>Holds the start-up until the player has accepted the policy, which is asked only once.</summary>
+public sealed class PrivacyPolicyChecker(
+    IPlayerProfileProvider profile, PrivacyPolicyPopupViewModel popup, IGeneralConfigsProvider general) : IAssemblerPart
+{
+    private const float AcceptedDelay = 0.1f;
+
+    public async Task Launch(CancellationToken token)
+    {
+        if (profile.WasPrivacyPolicyAccepted)
+        {
+            await Wait.RealSeconds(AcceptedDelay, token);
+            return;
+        }
+
+        popup.SetActive(true);
+        popup.OnPrivacyPolicyAcceptButtonClicked += OnPrivacyPolicyAccept;
+        popup.OnPrivacyPolicyOpenButtonClicked += OnPrivacyPolicyOpen;
+        await Wait.Until(() => profile.WasPrivacyPolicyAccepted || token.IsCancellationRequested, CancellationToken.None);
+    }
+
+    private void OnPrivacyPolicyAccept()
+    {
+        profile.SetPrivacyPolicyAccepted(true);
+        popup.SetActive(false);
+        popup.OnPrivacyPolicyAcceptButtonClicked -= OnPrivacyPolicyAccept;
+        popup.OnPrivacyPolicyOpenButtonClicked -= OnPrivacyPolicyOpen;
+    }
+
+    // The system would open a file or start a program just as readily as a page.
+    private void OnPrivacyPolicyOpen()
+    {
+        var link = general.Configs.PrivacyPolicyLink;
+        if (Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
+            EngineHost.Current.Platform.OpenLink(page.AbsoluteUri);
+        else
+            Log.Error($"The privacy policy's link is no https address: {link}");
+    }
+}

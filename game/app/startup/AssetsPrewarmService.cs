@@ -1,0 +1,48 @@
+namespace Tolvek.Vantholm.App.Assemblers;
+
+public interface IAssetsPrewarmService
+{
+    /// <summary>Completes when every icon has loaded or failed. A failure is only logged.</summary>
+    Task Prewarm();
+}
+
+/// <summary>Brings the icons of trees, towers and enemies into the resource provider's cache.</summary>
+public sealed class AssetsPrewarmService(
+    ITowersConfigsProvider towers,
+    ITowerTreeConfigsProvider trees,
+    IResourceProvider resources,
+    ILevelConfigsProvider levels,
+    IUnitsConfigsProvider units) : IAssetsPrewarmService
+{
+    public Task Prewarm()
+    {
+        var enemies = levels.GetItems().SelectMany(level => level.Waves).SelectMany(wave => wave.GetEnemyPacks)
+            .Select(pack => pack.Unit).Distinct().Select(units.GetItem).OfType<IUnitConfig>();
+
+        HashSet<string> icons =
+        [
+            .. trees.GetItems().SelectMany(tree => new[] { tree.Icon, tree.SelectedIcon }),
+            .. towers.GetItems().Select(tower => tower.ButtonIcon),
+            .. enemies.Select(enemy => enemy.Icon),
+        ];
+        return Task.WhenAll(icons.Select(Load));
+    }
+
+    private async Task Load(string key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            Log.Error("can't prewarm asset with empty path");
+            return;
+        }
+
+        try
+        {
+            await resources.LoadResourceAsync<Sprite>(key);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Tolvek.Vantholm.Analytics;
+
+namespace Tolvek.Vantholm.Tools.Play;
+
+/// <summary>Brings a game to the point at which a script begins. Unlike the script, this may reach past the interface.</summary>
+public static class PlayerSetUp
+{
+    extension(Player player)
+    {
+        public GameConfigs Configs => player.Engine.Assets.Load<GameConfigs>(GameConfigs.AssetKey);
+
+        /// <summary>Changes the saved profile of a game that has not started yet.</summary>
+        public void EditProfile(Action<IPlayerProfileProvider> edit)
+        {
+            using var container = new Container();
+            container.Signals.DeclareAnalyticsSignals();
+            container.Install(new AppConfigInstaller(player.Configs));
+            AppInstaller.BindProfile(container);
+            edit(container.Resolve<IPlayerProfileProvider>());
+        }
+
+        /// <summary>Gives a game that has not started yet a player who has accepted the policy and needs no lessons.</summary>
+        public void SkipLessons() => player.EditProfile(profile =>
+        {
+            profile.SetPrivacyPolicyAccepted(true);
+            profile.CompleteTutorial(player.Configs.Campaign.GetTutorialMission()!.Id);
+        });
+
+        /// <summary>Enters a mission from the meta, whether it is unlocked or not, and waits until it can be played.</summary>
+        public void EnterMission(string missionId, int difficulty)
+        {
+            var mission = player.Configs.Campaign.Missions.FirstOrDefault(mission => mission.Id == missionId);
+            if (mission?.Levels.ElementAtOrDefault(difficulty) is not { } levelId)
+                throw new ArgumentException($"There is no mission \"{missionId}\" with the difficulty {difficulty}.");
+
+            player.WaitForScene(MetaSceneLoader.SceneKey);
+            player.Get<MatchParametersProvider>()
+                .SetParameters(mission, player.Configs.Levels.GetItem(levelId), difficulty, isTutorial: false, fromCampaign: true);
+            player.Engine.Scenes.AppContainer!.Signals.Fire<PlayMatchSignal>();
+            player.WaitForScene(MatchSceneLoader.SceneKey);
+        }
+    }
+}
