@@ -1,5 +1,15 @@
+using Quarn.App.Monos;
+using Quarn.App.Services.ResourcePool;
+using Quarn.Engine.Bindings;
 using Quarn.Engine.UI;
+using Tolvek.Vantholm.Analytics.ProductAnalytics;
+using Tolvek.Vantholm.App.Installers;
+using Tolvek.Vantholm.App.Sounds;
+using Tolvek.Vantholm.App.UI;
+using Tolvek.Vantholm.App.UI.Splashes;
+using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Content.UI;
+using Tolvek.Vantholm.Meta.Popups;
 using static Tolvek.Vantholm.Content.UI.Kit;
 
 namespace Tolvek.Vantholm.Content.Scenes;

@@ -1,3 +1,6 @@
+using Quarn.Engine.Assets;
+using Tolvek.Vantholm.App.SceneLoaders;
+
 namespace Tolvek.Vantholm.Content.Scenes;
 
 public static class SceneCatalog

@@ -1,3 +1,7 @@
+using Quarn.Engine.Assets;
+using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Content;
 using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tests.Support;

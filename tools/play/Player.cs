@@ -1,6 +1,10 @@
 using System.Linq.Expressions;
 using System.Runtime.CompilerServices;
+using Quarn.Engine.Bindings;
 using Quarn.Engine.Input;
+using Quarn.Engine.Rendering;
+using Quarn.Engine.UI;
+using Tolvek.Vantholm.App.UI.Splashes;
 
 namespace Tolvek.Vantholm.Tools.Play;
 

@@ -1,4 +1,8 @@
 using Tolvek.Vantholm.Analytics;
+using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.Installers;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Match.Signals;
 
 namespace Tolvek.Vantholm.Tools.Play;
 

@@ -1,3 +1,6 @@
+using Quarn.App.Monos;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
+
 namespace Tolvek.Vantholm.Analytics.ProductAnalytics.Handlers;
 
 /// <summary>Reports the application going to the background and returning, while a match is running.</summary>

@@ -1,3 +1,7 @@
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
+using Tolvek.Vantholm.App.Data;
+
 namespace Tolvek.Vantholm.Analytics.ProductAnalytics.Handlers;
 
 public interface IBattleFinishAnalyticsHandler

@@ -1,3 +1,5 @@
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+
 namespace Tolvek.Vantholm.Analytics;
 
 /// <summary>How events name the current match.</summary>

@@ -1,3 +1,6 @@
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
+
 namespace Tolvek.Vantholm.Analytics.ProductAnalytics.Handlers;
 
 /// <summary>Reports a match's first click on a card, its first tower and its first upgrade.</summary>

@@ -1,3 +1,12 @@
+using Quarn.App.Commands;
+using Quarn.App.Services.ResourcePool;
+using Quarn.App.UI;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.Sounds;
+using Tolvek.Vantholm.App.UI.Splashes;
+using Tolvek.Vantholm.Match.Signals;
+using Tolvek.Vantholm.Quality;
+
 namespace Tolvek.Vantholm.App.Commands;
 
 public sealed class PlayMatchCommand(IMetaSceneLoader meta, IMatchSceneLoader match, SceneSwitcher switcher, SignalBus signalBus)

@@ -1,4 +1,8 @@
 using Quarn.Utils;
+using Tolvek.Vantholm.Analytics;
+using Tolvek.Vantholm.Analytics.Attribution;
+using Tolvek.Vantholm.Analytics.ProductAnalytics;
+using Tolvek.Vantholm.Analytics.Social;
 
 namespace Tolvek.Vantholm.App.Installers;
 

@@ -1,4 +1,8 @@
+using Quarn.App.Assemblers;
+using Quarn.App.Localizations;
 using Quarn.Utils;
+using Tolvek.Vantholm.App.Assemblers;
+using Tolvek.Vantholm.App.Data;
 
 namespace Tolvek.Vantholm.App.Installers;
 

@@ -1,4 +1,5 @@
 using Tolvek.Vantholm.Analytics;
+using Tolvek.Vantholm.App.Commands;
 
 namespace Tolvek.Vantholm.App.Installers;
 

@@ -1,3 +1,6 @@
+using Quarn.App.Configs;
+using Tolvek.Vantholm.App.Configs;
+
 namespace Tolvek.Vantholm.App.Installers;
 
 public sealed class AppConfigInstaller(GameConfigs configs) : Installer

@@ -1,4 +1,20 @@
+using Quarn.App.Data;
+using Quarn.App.Localizations;
+using Quarn.App.Monos;
+using Quarn.App.Services;
+using Quarn.App.Services.ResourcePool;
 using Quarn.Utils;
+using Quarn.VisualEffects;
+using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.Logs;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.Sounds;
+using Tolvek.Vantholm.App.UI.Hint;
+using Tolvek.Vantholm.Match.Gameplay.InputHandlers;
+using Tolvek.Vantholm.Meta.Heroes;
+using Tolvek.Vantholm.Meta.Popups;
+using Tolvek.Vantholm.Quality;
+using Tolvek.Vantholm.Tutorial.Data;
 
 namespace Tolvek.Vantholm.App.Installers;
 

@@ -1,4 +1,6 @@
 using Tolvek.Vantholm.Analytics;
+using Tolvek.Vantholm.Match.Signals;
+using Tolvek.Vantholm.Tutorial.Service;
 
 namespace Tolvek.Vantholm.App.Installers;
 

@@ -1,3 +1,5 @@
+using Tolvek.Vantholm.App.UI.Splashes;
+
 namespace Tolvek.Vantholm.App.Installers;
 
 public sealed class AppSplashInstaller : Installer

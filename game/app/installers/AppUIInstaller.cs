@@ -1,3 +1,7 @@
+using Quarn.App.UI.Signals;
+using Tolvek.Vantholm.App.UI;
+using Tolvek.Vantholm.Meta.Popups;
+
 namespace Tolvek.Vantholm.App.Installers;
 
 public sealed class AppUIInstaller : Installer

@@ -1,3 +1,8 @@
+using Quarn.App.Assemblers;
+using Tolvek.Vantholm.App.Configs;
+using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.UI;
+
 namespace Tolvek.Vantholm.App.Assemblers;
 
 /// <summary>Holds the start-up until the player has accepted the policy, which is asked only once.</summary>

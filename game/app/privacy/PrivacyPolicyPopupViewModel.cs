@@ -1,3 +1,5 @@
+using Quarn.App.UI;
+
 namespace Tolvek.Vantholm.App.UI;
 
 public sealed class PrivacyPolicyPopupViewModel : MonoViewModel

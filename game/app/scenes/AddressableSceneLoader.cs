@@ -1,3 +1,5 @@
+using Quarn.App.Monos;
+
 namespace Tolvek.Vantholm.App.SceneLoaders;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quarn.App.Monos;
+using Quarn.App.UI;
+using Tolvek.Vantholm.App.UI.Splashes;
+
 namespace Tolvek.Vantholm.App.SceneLoaders;
 
 /// <summary>A match is its mission's level scene, with the match scene on top.</summary>

@@ -1,3 +1,7 @@
+using Quarn.App.Monos;
+using Quarn.App.UI;
+using Tolvek.Vantholm.App.UI.Splashes;
+
 namespace Tolvek.Vantholm.App.SceneLoaders;
 
 public sealed class MetaSceneLoader(ISceneLoader sceneLoader, IAppSplash splash) : IMetaSceneLoader

@@ -1,3 +1,6 @@
+using Quarn.App.UI;
+using Tolvek.Vantholm.App.UI.Splashes;
+
 namespace Tolvek.Vantholm.App.SceneLoaders;
 
 internal static class SplashCover

@@ -1,3 +1,9 @@
+using Quarn.App.Assemblers;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
+using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.UI.Splashes;
+
 namespace Tolvek.Vantholm.App.Assemblers;
 
 /// <summary>Holds the splash from the start of the application until its first scene is up.</summary>

@@ -1,3 +1,6 @@
+using Quarn.App.Configs;
+using Quarn.Engine.Rendering;
+
 namespace Tolvek.Vantholm.App.Assemblers;
 
 public interface IAssetsPrewarmService

@@ -1,3 +1,9 @@
+using Quarn.App.Assemblers;
+using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+using Tolvek.Vantholm.App.Configs;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Configs.Campaign.Interfaces;
+
 namespace Tolvek.Vantholm.App.Assemblers;
 
 /// <summary>Every version may play, so this only reports its step.</summary>

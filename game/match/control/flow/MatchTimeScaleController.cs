@@ -1,3 +1,5 @@
+using Tolvek.Vantholm.Match.Signals;
+
 namespace Tolvek.Vantholm.Match.Gameplay;
 
 public interface IMatchTimeScaleController

@@ -1,3 +1,6 @@
+using Tolvek.Vantholm.App.Sounds;
+using Tolvek.Vantholm.Match.UI.Gameplay.Abilities;
+
 namespace Tolvek.Vantholm.Match.Gameplay.GameStates;
 
 /// <summary>A tower's card was chosen. Running it shows the preview, which may take some frames to arrive.</summary>

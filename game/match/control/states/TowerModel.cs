@@ -1,3 +1,5 @@
+using Tolvek.Vantholm.Match.Building;
+
 namespace Tolvek.Vantholm.Match.Gameplay;
 
 /// <summary>Carries the tower views from one control state to the next.</summary>
