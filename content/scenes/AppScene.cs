@@ -6,7 +6,6 @@ using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.App.Installers;
 using Tolvek.Vantholm.App.Sounds;
 using Tolvek.Vantholm.App.UI;
-using Tolvek.Vantholm.App.UI.Splashes;
 using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Content.UI;
 using Tolvek.Vantholm.Meta.Popups;
@@ -41,7 +40,7 @@ public static class AppScene
         app.AddChild("Services", new MonoUpdater(), new GameObjectFinder(), new ApplicationStatusHandler(), new EditorResourceService());
         app.AddChild("Pool", new PoolService());
         app.AddChild(Popups());
-        app.AddChild(Splash());
+        app.AddChild(SplashLayout.Build());
         app.AddChild(PrivacyPopup());
         return [app];
     }
@@ -58,15 +57,9 @@ public static class AppScene
             Area().With(new UnavailableLevelPopupViewModel()));
     }
 
-    private static SceneObject Splash() => Layer(
-        "Splash",
-        100,
-        Box(Palette.Slate).Solid().Holding(Bar(out var filled, Palette.Signal).Wide(800).At(Pin.Center))
-            .With(new AppSplashViewModel { ProgressBar = filled }));
-
     private static SceneObject PrivacyPopup() => Layer(
         "Privacy",
-        110,
+        CanvasOrder.Splash + 1,
         Scrim(Row(
                 IconButton(Icons.Chevron).OnClick(Bind<PrivacyPolicyPopupViewModel>.Call(vm => vm.OnPrivacyPolicyOpenButtonClick())),
                 IconButton(Icons.Tick).OnClick(Bind<PrivacyPolicyPopupViewModel>.Call(vm => vm.OnPrivacyPolicyAcceptButtonClick()))))
