@@ -1,11 +1,9 @@
 using Quarn.App.Monos;
 using Quarn.App.Services.ResourcePool;
 using Quarn.Engine.Bindings;
-using Quarn.Engine.UI;
 using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.App.Installers;
 using Tolvek.Vantholm.App.Sounds;
-using Tolvek.Vantholm.App.UI;
 using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Content.UI;
 using Tolvek.Vantholm.Meta.Popups;
@@ -41,7 +39,7 @@ public static class AppScene
         app.AddChild("Pool", new PoolService());
         app.AddChild(Popups());
         app.AddChild(SplashLayout.Build());
-        app.AddChild(PrivacyPopup());
+        app.AddChild(PrivacyPopupLayout.Build());
         return [app];
     }
 
@@ -50,18 +48,10 @@ public static class AppScene
         var reward = new RewardViewModel();
         return Layer(
             "Popups",
-            50,
+            CanvasOrder.AppPopup,
             Scrim().With(reward, new RewardPopupViewModel { RewardViewModel = reward })
                 .OnClick(Bind<RewardPopupViewModel>.Call(vm => vm.ClickHandler())).Hidden(),
             Scrim().With(new NewHeroPopupViewModel()).OnClick(Bind<NewHeroPopupViewModel>.Call(vm => vm.ClickHandler())).Hidden(),
             Area().With(new UnavailableLevelPopupViewModel()));
     }
-
-    private static SceneObject PrivacyPopup() => Layer(
-        "Privacy",
-        CanvasOrder.Splash + 1,
-        Scrim(Row(
-                IconButton(Icons.Chevron).OnClick(Bind<PrivacyPolicyPopupViewModel>.Call(vm => vm.OnPrivacyPolicyOpenButtonClick())),
-                IconButton(Icons.Tick).OnClick(Bind<PrivacyPolicyPopupViewModel>.Call(vm => vm.OnPrivacyPolicyAcceptButtonClick()))))
-            .With(new PrivacyPolicyPopupViewModel()).Hidden());
 }

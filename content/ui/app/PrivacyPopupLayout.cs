@@ -1,0 +1,18 @@
+using Tolvek.Vantholm.App.UI;
+using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.App.UI.PrivacyPolicyPopupViewModel>;
+using static Tolvek.Vantholm.Content.UI.Kit;
+
+namespace Tolvek.Vantholm.Content.UI;
+
+public static class PrivacyPopupLayout
+{
+    public static SceneObject Build() => Layer("Privacy", CanvasOrder.PrivacyPopup, Popup("privacy_title", 920, close: null,
+            Row(Icon(Icons.Shield, 148), Paragraph("privacy_text").Aligned(Pin.Left)).Gap(Space.Medium).FillWidth(),
+            Divider(),
+            Paragraph("privacy_request", TextSize.Small).Tinted(Theme.Muted),
+            Row(Button(Icons.Info, "privacy_open").Named("OpenPolicy").FillWidth().OnClick(Call(vm => vm.OnPrivacyPolicyOpenButtonClick())),
+                Button(Icons.Tick, "privacy_accept", Tone.Main).Named("AcceptPolicy").FillWidth()
+                    .OnClick(Call(vm => vm.OnPrivacyPolicyAcceptButtonClick())))
+                .Gap(Space.Medium).FillWidth())
+        .Named("PrivacyPopup").With(new PrivacyPolicyPopupViewModel()).Audible().Hidden());
+}
