@@ -11,7 +11,7 @@ public interface IPoolService : IService
     void PreparePool<T>(string resourceName, int count) where T : PoolableComponent;
 
     /// <summary>An idle instance, or else a new one. It is initialised, but not yet activated.</summary>
-    Task<T> GetFromPool<T>(string resourceName) where T : PoolableComponent;
+    ValueTask<T> GetFromPool<T>(string resourceName) where T : PoolableComponent;
 
     /// <summary>Whether anything of this name has been returned or prepared, even if all of it is handed out again.</summary>
     bool HasInPool(string resourceName);
@@ -50,7 +50,7 @@ public sealed class PoolService : Component, IPoolService
             ReturnToPool(Instantiate(_resourcesService.GetResource<T>(resourceName), resourceName));
     }
 
-    public async Task<T> GetFromPool<T>(string resourceName) where T : PoolableComponent
+    public async ValueTask<T> GetFromPool<T>(string resourceName) where T : PoolableComponent
     {
         var instance = (T?)PopIdle(resourceName)
             ?? Instantiate(await _resourceProvider.LoadResourceAsync<T>(resourceName), resourceName);

@@ -48,7 +48,7 @@ public sealed class PoolServiceTests
 
         Assert.Equal(4, rig.Pool.Owner.Children.Count);
         Assert.Throws<InvalidOperationException>(() => rig.Pool.PreparePool<PoolableComponent>("Mine", 1));
-        Assert.Throws<KeyNotFoundException>(() => rig.Host.Finish(rig.Pool.GetFromPool<PoolableComponent>("Mine")));
+        Assert.Throws<KeyNotFoundException>(() => rig.Host.Finish(rig.Pool.GetFromPool<PoolableComponent>("Mine").AsTask()));
     }
 
     private sealed class Rig : IDisposable
@@ -66,7 +66,7 @@ public sealed class PoolServiceTests
 
         public PoolableComponent Take()
         {
-            var shell = Host.Finish(Pool.GetFromPool<PoolableComponent>("Shell"));
+            var shell = Host.Finish(Pool.GetFromPool<PoolableComponent>("Shell").AsTask());
             shell.Activate(parent: null);
             return shell;
         }

@@ -1,11 +1,10 @@
 namespace Tolvek.Vantholm.Match.Building;
 
-/// <summary>The model of a tower that is being placed. It belongs to no entity.</summary>
 public interface IBuildingPreview
 {
     Vector3 SpawnPoint { get; }
 
-    /// <summary>None while nothing is shown, or the view is still loading.</summary>
+    /// <summary>None while it is hidden or still loading.</summary>
     ITowerView? Preview { get; }
 
     string TreeID { get; }
@@ -14,11 +13,13 @@ public interface IBuildingPreview
 
     string TowerId { get; set; }
 
+    /// <summary>Replaces whatever is shown or on its way.</summary>
     Task Show(string treeID, string gradeID, string towerID);
 
     void UpdatePreviewPosition(Vector3 touchPositionToWorldPoint);
 
     void UpdatePreviewAngle(float degrees);
 
+    /// <summary>Also calls off a preview that is still loading.</summary>
     void Hide();
 }

@@ -46,6 +46,8 @@ public interface IViewAngle
 public interface IViewAnimation
 {
     IReadOnlyList<Animator> Animators { get; }
+
+    VfxJointView? VfxJointView { get; }
 }
 
 public interface IVFXEmitter

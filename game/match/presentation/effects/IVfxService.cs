@@ -8,6 +8,8 @@ public interface IVfxService
 
     void SpawnVfx(string name, Vector3 position, Quaternion rotation);
 
+    void SpawnVfx(string name, Vector3 position, Quaternion rotation, IBuildParticles particlesBuilder);
+
     void SpawnFlyingVfx(string name, Vector3 position, Vector3 target);
 
     void PrewarmVfx(string name);

@@ -22,10 +22,10 @@ internal static class ViewState
         if (unit.TryRead(out HitPoints health))
             (view.HealthMax, view.HealthCurrent) = (health.Max, health.Current);
 
-        var isArmored = unit.TryRead(out ArmorPoints armor);
-        view.ArmorCurrent = armor.Value;
-        if (isArmored)
+        if (unit.TryRead(out ArmorPoints armor))
             view.ArmorMax = unit.Read<ArmorPointsMax>().Value;
+
+        view.ArmorCurrent = armor.Value;
 
         PushGun(unit, view);
     }

@@ -1,0 +1,30 @@
+using Quarn.Engine.Rendering;
+
+namespace Tolvek.Vantholm.Match.Vfx;
+
+/// <summary>Flashes a model when it is hit.</summary>
+/// <param name="renderers">The model's.</param>
+/// <param name="saturationSpeed">How much of the flash fades in a second.</param>
+public sealed class EnemyBlink(IReadOnlyList<Renderer> renderers, float saturationSpeed) : Component
+{
+    private const string FactorKey = "_Factor";
+    private const float FactorDefault = 1;
+
+    private static readonly PropertyId FactorPropertyId = FactorKey;
+
+    private float _factor;
+
+    public IReadOnlyList<Renderer> RenderersForTestCheats => renderers;
+
+    public void ApplyDamage() => _factor = FactorDefault;
+
+    protected override void OnUpdate()
+    {
+        if (_factor <= 0)
+            return;
+
+        _factor = Scalar.Clamp01(_factor - saturationSpeed * Clock.Delta);
+        for (var i = 0; i < renderers.Count; i++)
+            renderers[i].Properties[FactorPropertyId] = _factor;
+    }
+}
