@@ -7,6 +7,7 @@ using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
 using Tolvek.Vantholm.Content.Scenes;
 using Tolvek.Vantholm.Content.Sounds;
+using Tolvek.Vantholm.Content.Strikes;
 using Tolvek.Vantholm.Content.Texts;
 using Tolvek.Vantholm.Content.UI;
 
@@ -29,6 +30,7 @@ public static class GameCatalog
         catalog.AddModels();
         catalog.AddEffects();
         catalog.AddMaps(data);
+        catalog.AddStrikes();
         catalog.AddMatchInterface();
         catalog.AddScenes();
         KitSheets.AddTo(catalog);
