@@ -2,6 +2,7 @@ using Quarn.Engine.Particles;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Configs.Match.Hero.Abilities;
 using Tolvek.Vantholm.Content.Effects;
+using Tolvek.Vantholm.Match.View;
 using static Quarn.Engine.Modelling.Shapes;
 using static Tolvek.Vantholm.Content.Palette;
 
@@ -78,10 +79,16 @@ internal static class StrikeEffects
                 system.Delay += i * 0.05f;
         }
 
+        root.Add(new PoolableParticleVfx(root.Get<ParticleSystem>(), lifetime: 3));
         return root;
     }
 
     private static ParticleLook OnGround(Mesh mesh) => new(mesh, Material.Translucent, ParticleFacing.Level);
 
-    private static SceneObject Timed(string name, params ParticleSystem[] systems) => ParticleSystem.Group(name, systems);
+    private static SceneObject Timed(string name, params ParticleSystem[] systems)
+    {
+        var root = ParticleSystem.Group(name, systems);
+        root.Add(new PoolableMultiParticleVfx(systems[0], systems[1..]) { UseParticleLifetime = true });
+        return root;
+    }
 }

@@ -6,7 +6,7 @@ namespace Tolvek.Vantholm.Content.UI;
 
 public static class PrivacyPopupLayout
 {
-    public static SceneObject Build() => Layer("Privacy", CanvasOrder.PrivacyPopup, Popup("privacy_title", 920, close: null,
+    public static SceneObject Build() => Layer("Privacy", CanvasOrder.PrivacyPopup, TitledPanel("privacy_title", close: null,
             Row(Icon(Icons.Shield, 148), Paragraph("privacy_text").Aligned(Pin.Left)).Gap(Space.Medium).FillWidth(),
             Divider(),
             Paragraph("privacy_request", TextSize.Small).Tinted(Theme.Muted),
@@ -14,5 +14,6 @@ public static class PrivacyPopupLayout
                 Button(Icons.Tick, "privacy_accept", Tone.Main).Named("AcceptPolicy").FillWidth()
                     .OnClick(Call(vm => vm.OnPrivacyPolicyAcceptButtonClick())))
                 .Gap(Space.Medium).FillWidth())
-        .Named("PrivacyPopup").With(new PrivacyPolicyPopupViewModel()).Audible().Hidden());
+        .Named("PrivacyPopup").Wide(920).At(Pin.Center, y: -100).Entering(Entrance.Pop)
+        .With(new PrivacyPolicyPopupViewModel()).Audible().Hidden());
 }

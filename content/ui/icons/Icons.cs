@@ -106,7 +106,7 @@ public static class Icons
 
     public static Sprite Hammer { get; } = new IconArt()
         .Body(Palette.Desert, Line("M50 30 V92", 14).Turned(40))
-        .Body(Palette.Snow, Block(22, 10, 78, 40, 6).Turned(40));
+        .Body(Palette.Snow, Shape("M20 12 H60 C74 12 84 22 86 36 C78 30 70 30 62 36 H20 Z").Turned(40));
 
     public static Sprite BrokenShield { get; } = new IconArt().Body(Iron,
         Shape("M44 12 C36 18 25 21 14 21 C13 52 22 72 42 85 L47 66 L33 50 L46 33 Z", 2),

@@ -1,4 +1,5 @@
 using Quarn.Engine.Bindings;
+using Quarn.Engine.UI;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Utils;
 using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Match.UI.Gameplay.HeroViewModel>;
@@ -11,7 +12,7 @@ internal static class HeroPanelLayout
 {
     public static SceneObject Build()
     {
-        var abilities = Row().Named("Abilities").Listing(Value(vm => vm.Abilities), AbilityButton);
+        var abilities = Row().Named("Abilities").Listing(Value(vm => vm.Abilities), AbilityButton).UsableIf(Value(vm => vm.HeroAlive));
         var panel = Row(abilities, HeroButton()).Named("HeroPanel").Aligned(Pin.Bottom).Docked(Pin.BottomRight, HudLayout.Margin)
             .RevealedIf(Value(vm => vm.HeroAvailable), Entrance.FromRight);
 
@@ -29,11 +30,14 @@ internal static class HeroPanelLayout
         var hint = Bubble(
                 Label(Localized(Bind<HeroLook>.Value(look => look.AbilityName)), TextSize.Small),
                 Paragraph(Localized(Bind<HeroLook>.Value(look => look.AbilityHint)), TextSize.Small))
-            .Named("AbilityHint").Wide(520).At(Pin.BottomLeft, -Space.Medium).Pivoted(Pin.BottomRight)
+            .Named("AbilityHint").Wide(800).At(Pin.BottomLeft, -Space.Medium).Pivoted(Pin.BottomRight)
             .RevealedIf(Ability.Value(vm => vm.OutlineEnabled), Entrance.FromBottom);
 
-        return RoundButton(Tone.Main, 112, Icon(Bind<HeroLook>.Value(look => look.AbilityIcon), 88), Cooldown(Ability.Value(vm => vm.CooldownRatio)))
-            .Named("AbilityButton").Holding(SecondsLeft(Ability.Value(vm => vm.Cooldown), TextSize.Body).ShownIf(Ability.Value(vm => vm.OnCooldown)), hint)
+        var charge = Cooldown(Ability.Value(vm => vm.OnCooldown ? 1 - vm.CooldownRatio : 0)).Tinted(Palette.Signal)
+            .Set<UiImage>(image => image.FillMode = FillMode.Clockwise);
+
+        return RoundButton(Tone.Main, 112, charge, Icon(Bind<HeroLook>.Value(look => look.AbilityIcon), 92)).Named("AbilityButton")
+            .Holding(SecondsLeft(Ability.Value(vm => vm.Cooldown), TextSize.Body).ShownIf(Ability.Value(vm => vm.OnCooldown)), hint)
             .SelectedIf(Ability.Value(vm => vm.OutlineEnabled)).UsableIf(Ability.Value(vm => !vm.OnCooldown))
             .OnClick(Ability.Call(vm => vm.FireAbility())).OnClick(Bind<HeroLook>.Call(look => look.PlayClick()))
             .Tagged(SelectableTag.AbilityCard);

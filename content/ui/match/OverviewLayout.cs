@@ -14,10 +14,10 @@ internal static class OverviewLayout
 
     public static SceneObject Build()
     {
-        var grades = Row().Named("Grades").Gap(12);
-        var viewModel = new OverviewTowerViewModel { Grades = new(grades.Transform, new Template("Grade", GradeTile)) };
+        var actions = Row(SellTile(), TurnTile()).Named("Actions").Gap(12);
+        var viewModel = new OverviewTowerViewModel { Grades = new(actions.Transform, new Template("Grade", GradeTile)) };
         var panel = Panel(
-                Row(grades, Row(TurnTile(), SellTile()).Gap(12)).Named("Actions").Gap(0).ShownIf(Turning.Value(vm => !vm.IsRotating)),
+                actions.ShownIf(Turning.Value(vm => !vm.IsRotating)),
                 TurningRow().ShownIf(Turning.Value(vm => vm.IsRotating)))
             .Named("OverviewPanel").Padded(Space.Small).At(Pin.Bottom, HudLayout.DockOffset, HudLayout.Margin)
             .About(Value(vm => vm.RotationViewModel)).RevealedIf(Value(vm => vm.IsVisible), Entrance.FromBottom);
@@ -36,8 +36,8 @@ internal static class OverviewLayout
         return Tile(
                 Row(Icon(Grade.Value(vm => vm.Icon), 88), Column(sign, price).Gap(2)).Gap(4),
                 Label(Localized(Grade.Value(vm => vm.Name)), TextSize.Small).FillWidth())
-            .Named("Grade").Inset(Space.Tiny, gap: 0).Sized(216, TileHeight).With(new TowerGradeViewModel())
-            .SelectedIf(Grade.Value(vm => vm.IsSelected)).Toned(isConfirming.Select(is2nd => is2nd ? Tone.Confirm : Tone.Quiet))
+            .Named("Grade").Inset(Space.Tiny, gap: 0).WidthWithin(200, 252).Tall(TileHeight).With(new TowerGradeViewModel())
+            .SelectedIf(Grade.Value(vm => vm.IsSelected)).Toned(isConfirming.Select(confirms => confirms ? Tone.Confirm : Tone.Quiet))
             .OnClick(Grade.Call(vm => vm.UpgradeButtonHandler())).Clicking().Tagged(SelectableTag.TowerControlCard);
     }
 

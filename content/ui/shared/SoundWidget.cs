@@ -10,7 +10,7 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The volumes of music and sounds, each with a button that mutes it. It carries its own view model.</summary>
 public static class SoundWidget
 {
-    public static SceneObject Build() => Well(
+    public static SceneObject Build() => Column(
             Channel(
                 "Music",
                 Mute(Value(vm => vm.MusicVolume > 0 ? Icons.Music : Icons.MusicOff)).OnClick(Call(vm => vm.OnMusicEnabledClickHandler())),
