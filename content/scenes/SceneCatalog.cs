@@ -7,5 +7,6 @@ public static class SceneCatalog
 {
     public static Catalog AddScenes(this Catalog catalog) => catalog
         .AddScene(AppScene.Key, AppScene.Build)
+        .AddScene(MatchSceneLoader.SceneKey, MatchScene.Build)
         .AddScene(MetaSceneLoader.SceneKey, () => []);
 }

@@ -1,4 +1,5 @@
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
+using Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
 using Tolvek.Vantholm.Match.Building;
 
@@ -36,6 +37,8 @@ public interface ITowersMediator
     void HandleTowerSpawn(int id, Vector3 position);
 
     void HandleTowerSold(int id);
+
+    IAttackAbilityConfig? GetTowerAttackAbilityConfig(int id);
 
     void BuildTower(int id, string treeId, string gradeId);
 
