@@ -1,4 +1,5 @@
 using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.UI;
 using Tolvek.Vantholm.Match.Installers;
 
@@ -11,7 +12,7 @@ public static class MatchScene
     [
         new SceneObject(
             "Scope",
-            new SceneScope(MatchSceneLoader.SceneKey) { ParentName = "Level" },
+            new SceneScope(MatchSceneLoader.SceneKey) { ParentName = LevelScene.ScopeName },
             new MatchSignalsInstaller(),
             new MatchInstaller(),
             new MatchUIInstaller(),

@@ -2,6 +2,7 @@ using Quarn.Engine.Collision;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Data;
+using Tolvek.Vantholm.Level.Data.Installers;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.LevelEditor;
 
@@ -10,6 +11,8 @@ namespace Tolvek.Vantholm.Content.Maps;
 /// <summary>The scene of a level, built from its map.</summary>
 public static class LevelScene
 {
+    public const string ScopeName = "Level";
+
     public static IEnumerable<SceneObject> Build(MapLayout layout)
     {
         var stamps = Tracks.NewStamps();
@@ -26,6 +29,13 @@ public static class LevelScene
         };
         yield return LevelPaths.Build(layout);
         yield return Places(layout.Definition);
+
+        // The level's services need the application's. Without those, as in the gallery, a level is only looked at.
+        if (EngineHost.Current.Scenes.AppContainer is not null)
+        {
+            var installer = new LevelInstaller(cameras.Main, cameras.Virtual, cameras.GrayscaleEffect, cameras.Stamper);
+            yield return new SceneObject("Scope", new SceneScope(ScopeName), installer);
+        }
 
         // Nothing depends on the scenery, so a host that draws nothing is spared it.
         if (Graphics.Current.Device is not null)

@@ -1,5 +1,6 @@
 using Quarn.App.Configs;
 using Tolvek.Vantholm.App.Configs;
+using Tolvek.Vantholm.App.Resources;
 
 namespace Tolvek.Vantholm.App.Installers;
 
@@ -7,7 +8,7 @@ public sealed class AppConfigInstaller(GameConfigs configs) : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfaces<ResourceProvider>();
+        Container.BindInterfaces<AddressableResourceProvider>();
         Container.BindInterfaces<BinaryConfigManager>().Lazy();
         Container.BindInterfacesAndSelf<GeneralConfigsProvider>().With(configs.General);
 

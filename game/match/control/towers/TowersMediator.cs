@@ -34,6 +34,8 @@ public sealed class TowersMediator(
 
     public event Action<string, string>? OnTowerClick;
 
+    private VfxResources Effects => general.Configs.VfxResources;
+
     public static bool IsTowerMaxed(TowerData tower) => tower.GradeConfig.NextGrades.Count == 0;
 
     public bool CanBuildNewTower(int id) => money.GetCurrencyCount() > _id2Tower[id].TowerConfig.Price;
@@ -48,7 +50,7 @@ public sealed class TowersMediator(
         var tower = _id2Tower[oldId];
         _id2Tower.Remove(oldId);
         _id2Tower[newId] = tower;
-        vfx.SpawnVfx(general.Configs.VfxResources.TowerLevelUp, tower.Position, Quaternion.Identity);
+        Show(Effects.TowerLevelUp, tower.Position);
         OnTowerUpgrade?.Invoke(tower.GradeConfig.Config, tower.Position);
     }
 
@@ -57,7 +59,7 @@ public sealed class TowersMediator(
     public void HandleTowerSpawn(int id, Vector3 position)
     {
         var tower = _id2Tower[id] = _id2Tower[id] with { Position = position };
-        vfx.SpawnVfx(general.Configs.VfxResources.TowerSpawn, position, Quaternion.Identity);
+        Show(Effects.TowerSpawn, position);
         sounds.SetEvent(soundsConfig.PlaceTower);
         OnTowerSpawn?.Invoke(position);
         OnTowerConstructed?.Invoke(tower.GradeConfig.Config);
@@ -67,7 +69,7 @@ public sealed class TowersMediator(
     {
         var position = _id2Tower[id].Position;
         OnTowerSold?.Invoke(position);
-        vfx.SpawnVfx(general.Configs.VfxResources.TowerSold, position, Quaternion.Identity);
+        Show(Effects.TowerSold, position);
         _id2Tower.Remove(id);
     }
 
@@ -106,6 +108,12 @@ public sealed class TowersMediator(
     public void HandleTowerSelect(ISelectable tower) => gameState.Execute(selectCommands.Create(tower));
 
     public void HandleTowerClick(string gradeId, string towerId) => OnTowerClick?.Invoke(gradeId, towerId);
+
+    private void Show(VfxResource? effect, Vector3 position)
+    {
+        if (effect is not null)
+            vfx.SpawnVfx(effect.Path, position, Quaternion.Identity);
+    }
 
     private TowerData AtGrade(ITowerTreeConfig tree, string gradeId, Vector3 position = default)
     {
