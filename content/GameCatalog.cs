@@ -9,6 +9,7 @@ using Tolvek.Vantholm.Content.Scenes;
 using Tolvek.Vantholm.Content.Sounds;
 using Tolvek.Vantholm.Content.Strikes;
 using Tolvek.Vantholm.Content.Texts;
+using Tolvek.Vantholm.Content.Views;
 using Tolvek.Vantholm.Content.UI;
 
 namespace Tolvek.Vantholm.Content;
@@ -29,6 +30,7 @@ public static class GameCatalog
         catalog.AddTexts();
         catalog.AddModels();
         catalog.AddEffects();
+        catalog.AddViews();
         catalog.AddMaps(data);
         catalog.AddStrikes();
         catalog.AddMatchInterface();

@@ -23,7 +23,7 @@ public sealed class KitSheets(bool isRussian)
         foreach (var (language, sheets) in new[] { ("en", new KitSheets(isRussian: false)), ("ru", new KitSheets(isRussian: true)) })
         {
             catalog.AddSheet($"kit-widgets-{language}", () => [sheets.WidgetSheet()]);
-            catalog.AddSheet($"kit-screen-{language}", () => [.. SkirmishSheet.Build(), sheets.ScreenSheet()]);
+            catalog.AddSheet($"kit-screen-{language}", () => [Layer("Field", -1, Box(Palette.Meadow)), sheets.ScreenSheet()]);
         }
     }
 

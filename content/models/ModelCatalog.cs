@@ -7,10 +7,6 @@ namespace Tolvek.Vantholm.Content.Models;
 public static class ModelCatalog
 {
     public static Catalog AddModels(this Catalog catalog) => catalog
-        .AddTemplate("Models/Rifleman", Rifleman.Build)
-        .AddTemplate("Models/Tank", Tank.Build)
         .AddTemplate("Models/Fir", () => Trees.Fir.Build())
-        .AddTemplate("Models/Oak", () => Trees.Oak.Build())
-        .AddSheet("skirmish", SkirmishSheet.Build)
-        .AddSheet("skirmish-low", new Sheet(SkirmishSheet.Build) { Quality = QualityPreset.Low });
+        .AddTemplate("Models/Oak", () => Trees.Oak.Build());
 }

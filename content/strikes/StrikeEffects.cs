@@ -72,7 +72,7 @@ internal static class StrikeEffects
         var root = ParticleSystem.Group("Explosions", Emitters.ShockWave(radius * 0.8f), Emitters.Flash(radius));
         for (var i = 0; i < count; i++)
         {
-            var blast = root.AddChild(EffectCatalog.Explosion(BlastRadius));
+            var blast = root.AddChild(ParticleSystem.Group("Blast", EffectCatalog.Explosion(BlastRadius)));
             var distance = MathF.Max(0, radius - BlastRadius * 0.8f) * MathF.Sqrt((i + 1f) / count);
             blast.Transform.LocalPosition = Vector2.UnitX.Rotated(i * GoldenAngle).OnGround() * distance;
             foreach (var system in blast.AllBelow<ParticleSystem>())

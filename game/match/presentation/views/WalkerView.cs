@@ -142,6 +142,9 @@ public abstract class WalkerView : ShooterView, IUnitView
     {
         IsMovingNow = IsShootingNow = IsDamageTakingNow = IsHaveTargetNow = false;
         HealthBar.HealthCurrent = 0;
+
+        // Or the next unit to get this view would be seen to rise from the dead.
+        Parameters.SetBool(StateAnimatorsParameterCached.BoolDead, false);
         base.Uninit();
     }
 

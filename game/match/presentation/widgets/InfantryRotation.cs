@@ -25,7 +25,7 @@ public sealed class InfantryRotation(Transform rotatingObj, IReadOnlyList<Animat
         foreach (var soldier in infantryAnimators)
         {
             var spine = soldier.Owner.Subtree().First(part => part.Name == "Spine").Transform;
-            soldier.Posed += () => spine.Yaw = rotatingObj.Yaw;
+            soldier.Posed += () => spine.LocalRotation = Quaternion.FromYaw(rotatingObj.Yaw - soldier.Transform.Yaw);
             if (TrenchInfantry)
                 soldier.SetLayerWeight("Legs", IsRotating ? TurningLegsWeight : 0);
         }

@@ -23,7 +23,7 @@ public sealed class GlRendererTests
         using var field = new Field(quality);
         for (var i = 0; i < 300; i++)
         {
-            var soldier = field.Put(Rifleman.Build(), new Vector3(i % 20 * 3 - 30, 0, i / 20 * 3 - 20));
+            var soldier = field.Put(EnemySoldiers.Rifleman.Build(new Animator(Moves.Trooper) { IsStaggered = true }, new BlobShadow(3, 3)), new Vector3(i % 20 * 3 - 30, 0, i / 20 * 3 - 20));
             soldier.Get<Animator>().SetBool(Animator.Hash("Moving"), true);
             soldier.FindBelow<MeshRenderer>()!.Properties["_Factor"] = i / 300f;
         }
@@ -158,7 +158,7 @@ public sealed class GlRendererTests
         field.Run(GlDevice.FramesKept + 3);
         var atRest = field.Renderer.ObjectCount;
 
-        var visitor = field.Put(Tank.Build(), Vector3.Zero);
+        var visitor = field.Put(EnemyVehicles.Tank.Build(), Vector3.Zero);
         visitor.Add(new SpriteRenderer(new Sprite(new Texture(4, 4)), Vector2.One));
         visitor.AddChild("Watcher", new Camera { Target = new RenderTexture(8, 8) });
         field.Run(frames: 1);

@@ -1,0 +1,78 @@
+using Quarn.Engine.Animation;
+using Quarn.Engine.Assets;
+using Quarn.Engine.Modelling;
+using Quarn.Engine.Rendering;
+using SkiaSharp;
+using Tolvek.Vantholm.Match.View;
+using static Quarn.Engine.Modelling.Shapes;
+using static Tolvek.Vantholm.Content.Palette;
+
+namespace Tolvek.Vantholm.Content.Views;
+
+/// <summary>The templates of everything on the field, and the pictures that are rendered from their models.</summary>
+public static class ViewCatalog
+{
+    private static readonly ModelPicture Icon = new(192, 192) { Pitch = 30 };
+    private static readonly ModelPicture Picture = new(448, 448);
+    private static readonly ModelPicture Portrait = new(256, 256) { Yaw = 200, Pitch = 8, Focus = new Vector3(0, 2.65f, 0), ViewSize = 1.15f };
+
+    private static readonly Model TargetMarker = new("Hero Target Marker",
+        Lathe(Signal, 12, (1.7, 0.1), (1.7, 0.16), (1.3, 0.16), (1.3, 0.1)),
+        Part("Pointer", (0, 1, 0), Lathe(Signal, 4, (0, 1), (1.1, 2.6), (0, 3.2))));
+
+    private static readonly Clip Bob = Clip.Loop(1.6f).Wave("Pointer", Channel.Y, 0.4f, cycles: 2).Key("Pointer", Channel.Yaw, 0, 45, 90, 135, 180);
+
+    public static Catalog AddViews(this Catalog catalog)
+    {
+        foreach (var (id, recipe) in Roster.Towers)
+        {
+            var look = new Lazy<TowerLook>(recipe);
+            catalog.AddTemplate($"tower_{id}", () => look.Value.Build())
+                .AddPicture($"icon_tower_{id}", Icon, () => look.Value.Model)
+                .AddPicture($"picture_tower_{id}", Picture, () => look.Value.Model);
+        }
+
+        foreach (var (id, recipe) in Roster.Enemies)
+        {
+            var look = new Lazy<UnitLook>(recipe);
+            catalog.AddTemplate($"unit_{id}", () => look.Value.BuildEnemy()).AddPicture($"icon_unit_{id}", Icon, () => look.Value.Model);
+        }
+
+        foreach (var (id, recipe) in Roster.Heroes)
+        {
+            var look = new Lazy<UnitLook>(recipe);
+            catalog.AddTemplate($"hero_{id}", () => look.Value.BuildHero())
+                .AddPicture($"icon_hero_{id}", Portrait, () => look.Value.Model)
+                .AddPicture($"picture_hero_{id}", new ModelPicture(640, 640) { Yaw = 205, Pitch = 12 }, () => look.Value.Model)
+                .AddAsset($"icon_token_{id}", () => Token(Portrait.Of(look.Value.Model.Build())));
+        }
+
+        foreach (var (tree, root) in new[] { ("infantry", "mg_nest"), ("light", "gun_car"), ("heavy", "light_tank") })
+        {
+            catalog.AddPicture($"icon_tree_{tree}", Icon with { Zoom = 0.8f }, () => Roster.Towers[root]().Model)
+                .AddPicture($"icon_tree_{tree}_selected", Icon with { Zoom = 1 }, () => Roster.Towers[root]().Model);
+        }
+
+        return catalog
+            .AddTemplate("headquarters", HeadquartersLook.Build)
+            .AddTemplate("HeroTargetMarker", () => TargetMarker.Build(new Animator(Bob), new ViewBase()));
+    }
+
+    private static Catalog AddPicture(this Catalog catalog, string key, ModelPicture pose, Func<Model> model) =>
+        catalog.AddAsset(key, () => pose.Of(model().Build()));
+
+    /// <summary>A medal with the hero's portrait on it.</summary>
+    private static Sprite Token(Sprite portrait) => Sprite.Draw(128, 128, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var (radius, color) in new[] { (63, Slate.Darker(0.42f)), (58, Signal), (49, Signal.Darker(0.3f)), (46, Sand) })
+        {
+            paint.Color = color.ForCanvas;
+            canvas.DrawCircle(64, 64, radius, paint);
+        }
+
+        using var face = portrait.Texture.ToImage();
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(18, 18, 110, 110), 46), antialias: true);
+        canvas.DrawImage(face, new SKRect(12, 14, 116, 118), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    });
+}
