@@ -1,13 +1,10 @@
 using Quarn.App.Monos;
 using Quarn.App.Services.ResourcePool;
-using Quarn.Engine.Bindings;
 using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.App.Installers;
 using Tolvek.Vantholm.App.Sounds;
 using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Content.UI;
-using Tolvek.Vantholm.Meta.Popups;
-using static Tolvek.Vantholm.Content.UI.Kit;
 
 namespace Tolvek.Vantholm.Content.Scenes;
 
@@ -37,21 +34,9 @@ public static class AppScene
 
         app.AddChild("Services", new MonoUpdater(), new GameObjectFinder(), new ApplicationStatusHandler(), new EditorResourceService());
         app.AddChild("Pool", new PoolService());
-        app.AddChild(Popups());
+        app.AddChild(AppPopupsLayout.Build());
         app.AddChild(SplashLayout.Build());
         app.AddChild(PrivacyPopupLayout.Build());
         return [app];
-    }
-
-    private static SceneObject Popups()
-    {
-        var reward = new RewardViewModel();
-        return Layer(
-            "Popups",
-            CanvasOrder.AppPopup,
-            Scrim().With(reward, new RewardPopupViewModel { RewardViewModel = reward })
-                .OnClick(Bind<RewardPopupViewModel>.Call(vm => vm.ClickHandler())).Hidden(),
-            Scrim().With(new NewHeroPopupViewModel()).OnClick(Bind<NewHeroPopupViewModel>.Call(vm => vm.ClickHandler())).Hidden(),
-            Area().With(new UnavailableLevelPopupViewModel()));
     }
 }

@@ -16,23 +16,6 @@ public static class AbilityIcons
     private static readonly Color Iron = Color.Mix(Palette.Snow, Palette.Slate, 0.28f);
     private static readonly Color Sky = Palette.Water.Lighter(0.3f);
 
-    private static IconArt Soldier => new IconArt()
-        .Body(Palette.Skin, Shape("M27 48 H73 V62 C73 92 27 92 27 62 Z"))
-        .Body(Enemy, Shape("M19 48 C17 -1 83 -1 81 48 Z"), Line("M14 49 H86", 9))
-        .Mark(Theme.Ink, Line("M35 62 L44 65 M65 62 L56 65", 5.5f), Line("M44 77 H56", 3.5f));
-
-    private static IconArt Car => new IconArt()
-        .Body(Enemy, Shape("M12 66 V46 H22 L27 24 H56 L65 45 L88 50 V66 Z"))
-        .Mark(Sky, Shape("M34 31 H52 L57 44 H31 Z", 1))
-        .Body(Iron, Disc(29, 70, 13), Disc(71, 70, 13))
-        .Mark(Theme.Ink, Disc(29, 70, 5), Disc(71, 70, 5));
-
-    private static IconArt Tank => new IconArt()
-        .Body(Enemy, Line("M55 31 H88", 8), Shape("M23 44 L28 22 H54 L62 44 Z"))
-        .Body(Enemy, Shape("M13 58 L18 47 H76 L85 58 Z"))
-        .Body(Iron, Line("M21 71 H77", 22))
-        .Mark(Theme.Ink, Disc(22, 71, 5), Disc(40, 71, 5), Disc(58, 71, 5), Disc(76, 71, 5));
-
     private static IconArt Grenade => new IconArt()
         .Body(Iron, Block(38, 12, 58, 36, 3), Line("M56 17 C74 20 82 36 82 54", 7))
         .Body(Palette.Green.Darker(0.1f), Shape("M48 32 C82 34 82 86 48 86 C14 86 14 34 48 32 Z"))
@@ -65,9 +48,9 @@ public static class AbilityIcons
 
     public static Catalog AddAbilityIcons(this Catalog catalog)
     {
-        Add(IconUnitVariantPrefix + UnitCategory.Infantry, () => Soldier);
-        Add(IconUnitVariantPrefix + UnitCategory.VehicleLight, () => Car);
-        Add(IconUnitVariantPrefix + UnitCategory.VehicleHeavy, () => Tank);
+        Add(IconUnitVariantPrefix + UnitCategory.Infantry, () => Soldier(Enemy));
+        Add(IconUnitVariantPrefix + UnitCategory.VehicleLight, () => Car(Enemy));
+        Add(IconUnitVariantPrefix + UnitCategory.VehicleHeavy, () => Tank(Enemy));
         Add(IconAttackAbilityPrefix + AbilityType.SecondaryAttack + SecondaryAttackType.Grenade, () => Grenade);
         Add(IconAttackAbilityPrefix + AbilityType.AttackAdditional, () => SecondTarget);
         Add(IconDamageAbilityPrefix + DamageAbilityType.Critical, () => Critical);
@@ -81,4 +64,21 @@ public static class AbilityIcons
 
         void Add(string id, Func<Sprite> art) => catalog.AddAsset(id, art);
     }
+
+    internal static IconArt Soldier(Color side) => new IconArt()
+        .Body(Palette.Skin, Shape("M27 48 H73 V62 C73 92 27 92 27 62 Z"))
+        .Body(side, Shape("M19 48 C17 -1 83 -1 81 48 Z"), Line("M14 49 H86", 9))
+        .Mark(Theme.Ink, Line("M35 62 L44 65 M65 62 L56 65", 5.5f), Line("M44 77 H56", 3.5f));
+
+    internal static IconArt Car(Color side) => new IconArt()
+        .Body(side, Shape("M12 66 V46 H22 L27 24 H56 L65 45 L88 50 V66 Z"))
+        .Mark(Sky, Shape("M34 31 H52 L57 44 H31 Z", 1))
+        .Body(Iron, Disc(29, 70, 13), Disc(71, 70, 13))
+        .Mark(Theme.Ink, Disc(29, 70, 5), Disc(71, 70, 5));
+
+    internal static IconArt Tank(Color side) => new IconArt()
+        .Body(side, Line("M55 31 H88", 8), Shape("M23 44 L28 22 H54 L62 44 Z"))
+        .Body(side, Shape("M13 58 L18 47 H76 L85 58 Z"))
+        .Body(Iron, Line("M21 71 H77", 22))
+        .Mark(Theme.Ink, Disc(22, 71, 5), Disc(40, 71, 5), Disc(58, 71, 5), Disc(76, 71, 5));
 }

@@ -58,11 +58,12 @@ public static partial class Kit
     }
 
     /// <summary>A coloured band for the headline of a whole screen.</summary>
+    public static SceneObject Banner(SceneObject headline, Color color) => Banner(headline, new UiBox { Color = color });
+
     public static SceneObject Banner(SceneObject headline, BoundValue<Color> color)
     {
-        var cloth = new UiBox { Radius = Theme.PanelRadius, Shade = 0.35f };
-        return Row(headline).Named("Banner").With(Shadow(Theme.PanelRadius), Edge(Theme.PanelRadius), cloth, Gleam(Theme.PanelRadius, 0.4f))
-            .Bound(color, value => cloth.Color = value);
+        var cloth = new UiBox();
+        return Banner(headline, cloth).Bound(color, value => cloth.Color = value);
     }
 
     /// <summary>Lets the bindings on and under a widget find a view model that sits elsewhere.</summary>
@@ -111,6 +112,12 @@ public static partial class Kit
         var view = new UiScrollView { Content = content.Get<UiRect>(), ScrollsVertically = isVertical, ScrollsHorizontally = !isVertical };
         var thumb = Box(Theme.Muted.WithAlpha(0.55f), Space.Tiny).Named("Thumb").With(new ScrollThumb(view, axis));
         return Element("Scroller", view).Fill().Clipped().Holding((isVertical ? content.FillWidth() : content.FillHeight()).At(Pin.TopLeft), thumb);
+    }
+
+    private static SceneObject Banner(SceneObject headline, UiBox cloth)
+    {
+        (cloth.Radius, cloth.Shade) = (Theme.PanelRadius, 0.35f);
+        return Row(headline).Named("Banner").With(Shadow(Theme.PanelRadius), Edge(Theme.PanelRadius), cloth, Gleam(Theme.PanelRadius, 0.4f));
     }
 
     private static SceneObject Element(string name, params ReadOnlySpan<Component> components) =>

@@ -1,5 +1,4 @@
 using Quarn.Engine.Animation;
-using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.Sounds;
 using Tolvek.Vantholm.Match.UI.Gameplay;
@@ -14,13 +13,10 @@ internal static class LevelEndLayout
 {
     private const float StarSeconds = 0.35f;
 
-    private static readonly Sprite Rays = Sprite.Draw(450, 450, canvas => SplashArt.Rays(canvas, new Vector2(225), 225, Color.White));
-
     public static SceneObject Build()
     {
         var isWin = Value(vm => vm.IsWin);
-        var rays = Icon(Rays, 1100).Named("Rays").Tinted(Palette.Signal.WithAlpha(0.5f)).At(Pin.Center, y: 170)
-            .With(new Animator(Clip.Loop(40).Key("", Channel.Roll, 0, -360))).ShownIf(isWin);
+        var rays = Sunburst(1100, Palette.Signal.WithAlpha(0.5f)).At(Pin.Center, y: 170).ShownIf(isWin);
 
         var panel = Panel(Paragraph(ByOutcome("text")), Buttons().ShownIf(Value(vm => !vm.IsLeave)))
             .Padded(new Margins(Space.Large, Space.Large, Space.Large, 104)).Gap(Space.Large).Wide(760).Holding(Ribbon());

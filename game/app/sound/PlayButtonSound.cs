@@ -2,7 +2,7 @@ using Quarn.Engine.UI;
 
 namespace Tolvek.Vantholm.App.Sounds;
 
-/// <summary>Makes the button beside it click. It is silent on an object that no container has injected.</summary>
+/// <summary>Makes the button beside it click.</summary>
 public sealed class PlayButtonSound : Component
 {
     private ISoundManager? _soundManager;
@@ -16,5 +16,11 @@ public sealed class PlayButtonSound : Component
     private void Construct(ISoundManager soundManager, SoundsConfig soundsConfig) =>
         (_soundManager, _soundsConfig) = (soundManager, soundsConfig);
 
-    private void Play() => _soundManager?.SetEvent(_soundsConfig?.UiClick);
+    private void Play()
+    {
+        // Copies made by a pool or a list are not injected.
+        _soundManager ??= Host.Scenes.TryResolve<ISoundManager>();
+        _soundsConfig ??= Host.Scenes.TryResolve<SoundsConfig>();
+        _soundManager?.SetEvent(_soundsConfig?.UiClick);
+    }
 }
