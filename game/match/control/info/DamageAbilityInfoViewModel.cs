@@ -1,14 +1,11 @@
-using Quarn.App.UI;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.App.UI.Hint;
 
 namespace Tolvek.Vantholm.Match.UI.Gameplay;
 
 /// <summary>One special ability: an icon, and a hint that explains it.</summary>
-public sealed class DamageAbilityInfoViewModel : ViewModel, IHintViewModel
+public sealed class DamageAbilityInfoViewModel : HintViewModel
 {
-    public event Action<IHintViewModel>? OnHintShowClick;
-
     public bool SelfEnabled
     {
         get;
@@ -26,30 +23,11 @@ public sealed class DamageAbilityInfoViewModel : ViewModel, IHintViewModel
     /// <summary>Is announced only with <see cref="SelfEnabled"/>.</summary>
     public float SelfAlpha { get; set; }
 
-    public bool HintVisible
-    {
-        get;
-        set
-        {
-            if (value == field)
-                return;
-
-            (field, HintAlpha) = (value, value ? 1 : 0);
-            OnPropertyChanged();
-            OnPropertyChanged(nameof(HintAlpha));
-        }
-    }
-
-    /// <summary>Is announced only with <see cref="HintVisible"/>.</summary>
-    public float HintAlpha { get; set; }
-
-    public float HintVisibleTime => 3;
-
     public Sprite? Icon { get; set => Set(ref field, value); }
 
     public string LocalizationIdHead { get; set => Set(ref field, value); } = "";
 
     public string LocalizationIdBody { get; set => Set(ref field, value); } = "";
 
-    public void HintShowClickHandler() => OnHintShowClick?.Invoke(this);
+    public void HintShowClickHandler() => AskForHint();
 }
