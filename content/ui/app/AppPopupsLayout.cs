@@ -26,9 +26,13 @@ public static class AppPopupsLayout
             .With(new RewardPopupViewModel { RewardViewModel = reward });
     }
 
-    private static SceneObject NewHeroPopup() => Presentation(
-            "NewHero", "new_hero_popup_title", Icon(Icons.Hero, 300), Localized(NewHero.Value(vm => vm.HeroTitleId)), NewHero.Call(vm => vm.ClickHandler()))
-        .With(new NewHeroPopupViewModel());
+    private static SceneObject NewHeroPopup()
+    {
+        var name = NewHero.Value(vm => vm.HeroTitleId);
+        var picture = Icon(HeroArt.Picture(name), 520);
+        return Presentation("NewHero", "new_hero_popup_title", picture, Localized(name), NewHero.Call(vm => vm.ClickHandler()))
+            .With(new NewHeroPopupViewModel());
+    }
 
     private static SceneObject UnavailableLevelPopup()
     {

@@ -1,5 +1,8 @@
 using Quarn.Engine.Animation;
+using Quarn.Engine.Bindings;
 using Quarn.Engine.Rendering;
+using Quarn.Engine.UI;
+using SkiaSharp;
 
 namespace Tolvek.Vantholm.Content.UI;
 
@@ -7,7 +10,22 @@ public static partial class Kit
 {
     private static readonly Sprite Rays = Sprite.Draw(450, 450, canvas => SplashArt.Rays(canvas, new Vector2(225), 225, Color.White));
 
+    private static readonly Sprite Glow = Sprite.Draw(100, 100, canvas =>
+    {
+        SKColor[] colors = [Color.White.WithAlpha(0.5f).ForCanvas, Color.White.WithAlpha(0.16f).ForCanvas, Color.White.WithAlpha(0).ForCanvas];
+        using var fade = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.DrawPaint(paint);
+    });
+
     /// <summary>Slowly turning rays, for the back of something that has been won.</summary>
     public static SceneObject Sunburst(float size, Color color) =>
         Icon(Rays, size).Named("Rays").Tinted(color).At(Pin.Center).With(new Animator(Clip.Loop(40).Key("", Channel.Roll, 0, -360)));
+
+    /// <summary>A lit backdrop for the picture of a hero or a tower. It fills its parent, and shows a spinner until the picture is there.</summary>
+    public static SceneObject Stage(SceneObject picture, BoundValue<bool> isLoading) => Row(
+            Element("Glow", new UiImage(Glow) { KeepsProportions = false }).Stretched(),
+            picture.ShownIf(isLoading.Select(loading => !loading)),
+            Spinner().ShownIf(isLoading))
+        .Named("Stage").Fill().With(new UiBox { Color = Palette.Water, Radius = 12, Shade = 0.7f });
 }

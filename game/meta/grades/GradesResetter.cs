@@ -1,5 +1,6 @@
 using Quarn.App.Monos;
 using Quarn.App.Services;
+using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
 using Tolvek.Vantholm.Meta.Grades.View;
