@@ -9,6 +9,7 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
     new CheckCommand(),
     new GalleryCommand(),
     new MaskCommand(),
+    new BenchCommand(),
     new MicroBenchmarksCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -11,7 +11,7 @@ public sealed class MicroBenchmarksCommand : Command
 {
     private readonly Option<string> _only = new("--only") { Description = "A part of the names of the benchmarks to run." };
 
-    public MicroBenchmarksCommand() : base("microbench", "Measures the entity store and the simulation on their own.")
+    public MicroBenchmarksCommand() : base("microbench", "Measure the entity store on its own.")
     {
         Add(_only);
         SetAction(arguments => Run(arguments.GetValue(_only)) ? 0 : 1);

@@ -31,7 +31,7 @@ public static class PlayerSetUp
         });
 
         /// <summary>Enters a mission from the meta, whether it is unlocked or not, and waits until it can be played.</summary>
-        public void EnterMission(string missionId, int difficulty)
+        public void EnterMission(string missionId, int difficulty, ILevelConfig? level = null)
         {
             var mission = player.Configs.Campaign.Missions.FirstOrDefault(mission => mission.Id == missionId);
             if (mission?.Levels.ElementAtOrDefault(difficulty) is not { } levelId)
@@ -39,7 +39,7 @@ public static class PlayerSetUp
 
             player.WaitForScene(MetaSceneLoader.SceneKey);
             player.Get<MatchParametersProvider>()
-                .SetParameters(mission, player.Configs.Levels.GetItem(levelId), difficulty, isTutorial: false, fromCampaign: true);
+                .SetParameters(mission, level ?? player.Configs.Levels.GetItem(levelId), difficulty, isTutorial: false, fromCampaign: true);
             player.Engine.Scenes.AppContainer!.Signals.Fire<PlayMatchSignal>();
             player.WaitForScene(MatchSceneLoader.SceneKey);
         }

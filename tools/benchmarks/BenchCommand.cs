@@ -1,0 +1,146 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Quarn.Ecs;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Match.Ecs;
+using Tolvek.Vantholm.Quality;
+using Tolvek.Vantholm.Tools.Play;
+
+namespace Tolvek.Vantholm.Tools.Benchmarks;
+
+public sealed class BenchCommand : Command
+{
+    private const int Towers = 40;
+    private const int Enemies = 300;
+    private const int LogicFrames = 1800;
+    private const int DrawnFrames = 120;
+
+    private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "Where pictures of the measured frames go." };
+
+    public BenchCommand() : base("bench", "Measure the real game, and print a table and one line of JSON. It needs no display.")
+    {
+        Add(_shots);
+        SetAction(Run);
+    }
+
+    private static IEnumerable<Figure> MeasurePlay(DirectoryInfo? shots)
+    {
+        using var process = Process.GetCurrentProcess();
+        using var game = Begin(isDrawn: true);
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+        game.Draw();
+        yield return new("startMs", "process start to the map taking input", (TimeProvider.System.GetLocalNow() - process.StartTime).TotalMilliseconds, 2000);
+
+        var load = new Samples(1, () =>
+        {
+            game.EnterMission(StagedFight.Mission, difficulty: 0, StagedFight.Level);
+            game.Draw();
+        });
+        yield return new("loadMs", "Play to a running match", load.MedianMs, 1000);
+
+        // As crowded as a late wave gets.
+        var fight = new StagedFight(game, towers: 24);
+        fight.Gather(enemies: 80);
+        yield return new("frameLowMs", "a drawn frame of a late wave, Low", DrawFrames(QualityLevel.Low), 16);
+        yield return new("frameHighMs", "the same on High", DrawFrames(QualityLevel.High), 33);
+
+        process.Refresh();
+        yield return new("peakMb", "peak resident memory so far", process.PeakWorkingSet64 / 1e6, 400);
+
+        fight.Build(Towers);
+        fight.Gather(Enemies);
+        game.Draw();
+        yield return new("drawCalls", $"{Enemies} enemies and {Towers} towers on High", game.Renderer!.DrawCalls, 150);
+        Photograph("large-fight");
+        ThrowOnErrors(game);
+
+        double DrawFrames(QualityLevel level)
+        {
+            game.Get<IQualityService>().AutoChangeEnabled = false;
+            game.Get<IQualityService>().SetQualityLevel(level);
+            var frames = new Samples(DrawnFrames, () =>
+            {
+                fight.Step();
+                game.Draw();
+            });
+            Photograph($"late-wave-{level}".ToLowerInvariant());
+            return frames.MedianMs;
+        }
+
+        void Photograph(string name)
+        {
+            if (shots is not null)
+                game.Photograph(shots, name);
+        }
+    }
+
+    private static IEnumerable<Figure> MeasureLogic()
+    {
+        var (logic, simulation) = MeasureFight(Enemies);
+        yield return new("logicMs", $"a frame but drawing, {Enemies} enemies and {Towers} towers", logic.MedianMs, 1);
+        yield return new("logicP99Ms", "its 99th percentile", logic.P99Ms, 3);
+        yield return new("bytesPerFrame", "allocated in its median frame", logic.MedianBytes, 0);
+        yield return new("simulationMs", "the systems' share of it", simulation.MedianMs, 0.3);
+
+        var (crowdLogic, crowdSimulation) = MeasureFight(4 * Enemies);
+        yield return new("logicScale", "the frame with four times the enemies, as a ratio", crowdLogic.MedianMs / logic.MedianMs, 4.5);
+        yield return new("simulationScale", "the same for the systems", crowdSimulation.MedianMs / simulation.MedianMs, 5);
+    }
+
+    private static (Samples Frames, Samples Systems) MeasureFight(int enemies)
+    {
+        using var game = Begin(isDrawn: false);
+        game.EnterMission(StagedFight.Mission, difficulty: 0, StagedFight.Level);
+        var fight = new StagedFight(game, Towers);
+        fight.Gather(enemies);
+        var frames = new Samples(LogicFrames, fight.Step);
+
+        // To be timed alone, the systems are taken out of the frame and run between frames.
+        var simulation = game.Get<MatchEcsService>();
+        var world = game.Get<IWorld>().World;
+        var (running, closing) = (simulation.Systems.OfType<IRunSystem>().ToList(), simulation.Systems.OfType<IPostRunSystem>().ToList());
+        simulation.Pause();
+        var systems = new Samples(LogicFrames, RunSystems, between: fight.Step);
+        ThrowOnErrors(game);
+        return (frames, systems);
+
+        void RunSystems()
+        {
+            foreach (var system in running)
+                system.Run(world);
+            foreach (var system in closing)
+                system.PostRun(world);
+        }
+    }
+
+    private static HeadlessGame Begin(bool isDrawn)
+    {
+        var game = HeadlessGame.Open(isDrawn: isDrawn);
+        game.SkipLessons();
+        game.Start();
+        return game;
+    }
+
+    private static void ThrowOnErrors(HeadlessGame game)
+    {
+        if (game.Errors is [var first, ..])
+            throw new InvalidOperationException($"The measured game logged an error: {first}");
+    }
+
+    private void Run(ParseResult arguments)
+    {
+        var output = arguments.InvocationConfiguration.Output;
+        Dictionary<string, double> values = [];
+        output.WriteLine($"{"key",-16}{"value",10}{"target",8}");
+        foreach (var (key, what, value, target) in MeasurePlay(arguments.GetValue(_shots)).Concat(MeasureLogic()))
+        {
+            values[key] = Math.Round(value, 3);
+            output.WriteLine($"{key,-16}{value,10:0.###}{target,8}  {(value <= target ? "met" : "MISSED"),-8}{what}");
+        }
+
+        output.WriteLine(JsonSerializer.Serialize(values));
+    }
+
+    private sealed record Figure(string Key, string What, double Value, double Target);
+}
