@@ -44,7 +44,8 @@ internal sealed class NrbfReader(ArraySegment<byte> bytes, SerializationBinder b
         Require((RecordType)_input.ReadByte() == RecordType.Header, "it has no header");
         var rootId = _input.ReadInt32();
         _ = _input.ReadInt32();
-        Require((_input.ReadInt32(), _input.ReadInt32()) == (NrbfFormat.MajorVersion, NrbfFormat.MinorVersion), "its version is unknown");
+        var version = (_input.ReadInt32(), _input.ReadInt32());
+        Require(version == (NrbfFormat.MajorVersion, NrbfFormat.MinorVersion), "its version is unknown");
         return rootId;
     }
 

@@ -42,8 +42,10 @@ internal static partial class NrbfSchema
             NrbfMember.Of<StoredList, int>("_version", _ => 0, (_, _) => { }),
         ], IsSystem: true),
         Own<LocalizationConfigEntity>(
-            NrbfMember.Of<LocalizationConfigEntity, int[]>("Languages", table => table.Languages, (table, codes) => table.Languages = codes),
-            NrbfMember.Of<LocalizationConfigEntity, LocalizationRecord[]>("Records", table => table.Records, (table, rows) => table.Records = rows),
+            NrbfMember.Of<LocalizationConfigEntity, int[]>(
+                "Languages", table => table.Languages, (table, codes) => table.Languages = codes),
+            NrbfMember.Of<LocalizationConfigEntity, LocalizationRecord[]>(
+                "Records", table => table.Records, (table, rows) => table.Records = rows),
             NrbfMember.Of<LocalizationConfigEntity, string>("Id", table => table.Id, (table, id) => table.Id = id)),
         Own<LocalizationRecord>(
             NrbfMember.Of<LocalizationRecord, string>("Key", row => row.Key, (row, key) => row.Key = key),

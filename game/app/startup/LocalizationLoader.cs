@@ -15,7 +15,8 @@ public sealed class LocalizationLoader(IBinaryConfigManager binaryConfigManager,
 
         var config = binaryConfigManager.GetConfig(BinaryConfigId.Localization);
         var table = config.GetEntity<LocalizationConfigEntity>(LocalizationConfigEntity.InstanceId)
-            ?? throw new InvalidDataException($"The shipped text table \"{BinaryConfigId.Localization.ResourceKey}\" could not be loaded");
+            ?? throw new InvalidDataException(
+                $"The shipped text table \"{BinaryConfigId.Localization.ResourceKey}\" could not be loaded");
         localization.InitializeLocalizationTable(table.ToTables());
 
         signalBus.TrackLoadingStep(LoadingStep.LoadConfigs);

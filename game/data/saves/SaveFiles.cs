@@ -6,7 +6,7 @@ namespace Tolvek.Vantholm.App.Data;
 
 public static class SaveFiles
 {
-    /// <summary>Opens an item's storage. A file that cannot be loaded is set aside, and that one item starts from its defaults.</summary>
+    /// <summary>Opens an item's storage. A file that cannot be loaded is set aside, and its item starts afresh.</summary>
     public static JsonFileDataStorage<T> Open<T>() where T : StorageItem, new()
     {
         try

@@ -15,7 +15,8 @@ public sealed class HeroesController : IHeroesController, IDisposable
     private readonly SignalBus _signalBus;
     private string? _heroIdToCollect;
 
-    public HeroesController(IPlayerProfileProvider profile, IHeroesConfigsProvider configs, NewHeroPopupViewModel popup, SignalBus signalBus)
+    public HeroesController(
+        IPlayerProfileProvider profile, IHeroesConfigsProvider configs, NewHeroPopupViewModel popup, SignalBus signalBus)
     {
         (_profile, _configs, _popup, _signalBus) = (profile, configs, popup, signalBus);
         _popup.OnClick += OnHeroPopupClick;

@@ -16,7 +16,8 @@ public sealed class RewardPopupViewModel : MonoViewModel
 
     public void SetReward(Reward reward, IRewardsConfigProvider rewardsConfig)
     {
-        RewardViewModel.RewardIcon = rewardsConfig.GetRewardType(reward.RewardId) is { } type ? Host.Assets.Load<Sprite>(type.Icon) : null;
+        var type = rewardsConfig.GetRewardType(reward.RewardId);
+        RewardViewModel.RewardIcon = type is null ? null : Host.Assets.Load<Sprite>(type.Icon);
         RewardViewModel.CountString = $"X{reward.Count}";
     }
 }

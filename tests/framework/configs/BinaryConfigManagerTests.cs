@@ -9,12 +9,14 @@ public sealed class BinaryConfigManagerTests
 
     private static readonly byte[] Newer = BinaryConfigUtils.Save([TextTables.Saying("Newer")]);
 
+    private static readonly LocalizationConfigEntity EnglishTwice = new() { Id = "LOCALIZATION_CONFIG", Languages = [0, 0] };
+
     public static TheoryData<byte[], string> BrokenCaches => new()
     {
         { [1, 2, 3], "[NOT_FOUND]" },
         { [.. new byte[8], .. Newer[..^9]], "[CORRUPTED]" },
         { [.. new byte[8], .. BinaryConfigUtils.Save([TextTables.Saying("Newer", id: "OTHER")])], "[CORRUPTED]" },
-        { [.. new byte[8], .. BinaryConfigUtils.Save([new LocalizationConfigEntity { Id = "LOCALIZATION_CONFIG", Languages = [0, 0] }])], "[CORRUPTED]" },
+        { [.. new byte[8], .. BinaryConfigUtils.Save([EnglishTwice])], "[CORRUPTED]" },
     };
 
     [Fact]

@@ -73,7 +73,8 @@ public sealed class AnalyticsSdkTests
     {
         using var host = new TestHost();
         var social = new SocialSdkService(new OfflineSocialSdk());
-        using var assembler = new AnalyticsAssembler([new ProductAnalyticsInitializer(ProductAnalytics(host)), new SocialSdkInitializer(social)]);
+        using var assembler = new AnalyticsAssembler(
+            [new ProductAnalyticsInitializer(ProductAnalytics(host)), new SocialSdkInitializer(social)]);
         _ = new AttributionService(new MonoUpdater(), new AttributionConfig { DeveloperKey = Secret }, new OfflineAttributionSdk());
 
         host.StepUntil(() => assembler.Progress == 1);

@@ -1,4 +1,3 @@
-using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Tools.Check;
 using Tolvek.Vantholm.Tools.Check.Texts;
 
@@ -33,10 +32,7 @@ public sealed class TextsRuleTests
 
     private static List<string> Check(string common, string match)
     {
-        using var folder = new TemporaryFolder();
-        Directory.CreateDirectory(folder.File("texts"));
-        File.WriteAllText(folder.File("texts/common.json"), common);
-        File.WriteAllText(folder.File("texts/match.json"), match);
-        return [.. ContentCheck.Run(new FolderDataFiles(folder.Path), new TextsRule()).Select(error => error.ToString())];
+        var files = new MemoryDataFiles { ["texts/common.json"] = common, ["texts/match.json"] = match };
+        return [.. ContentCheck.Run(files, new TextsRule()).Select(error => error.ToString())];
     }
 }

@@ -11,7 +11,8 @@ public sealed class ProductAnalyticsService : IProductAnalyticsService, IDisposa
     private bool _initialized;
     private bool _disposed;
 
-    public ProductAnalyticsService(IProductAnalyticsSettingsProvider settings, IApplicationStatusHandler status, IProductAnalyticsSdk sdk)
+    public ProductAnalyticsService(
+        IProductAnalyticsSettingsProvider settings, IApplicationStatusHandler status, IProductAnalyticsSdk sdk)
     {
         (_settings, _status, _sdk) = (settings, status, sdk);
         _status.OnApplicationPauseStatusChanged += OnPauseStatusChanged;
