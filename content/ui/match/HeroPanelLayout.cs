@@ -14,7 +14,7 @@ internal static class HeroPanelLayout
     {
         var abilities = Row().Named("Abilities").Listing(Value(vm => vm.Abilities), AbilityButton).UsableIf(Value(vm => vm.HeroAlive));
         var panel = Row(abilities, HeroButton()).Named("HeroPanel").Aligned(Pin.Bottom).Docked(Pin.BottomRight, HudLayout.Margin)
-            .RevealedIf(Value(vm => vm.HeroAvailable), Entrance.FromRight);
+            .With(new Obstacle()).RevealedIf(Value(vm => vm.HeroAvailable), Entrance.FromRight);
 
         return Area(panel, HudLayout.Prompt(Icons.Flag, "hud_prompt_hero", Value(vm => vm.HeroSelected && vm.HeroAlive)))
             .Named("HeroCorner").With(new HeroViewModel(), new HeroLook());

@@ -22,18 +22,18 @@ internal static class HudLayout
     /// <summary>Says what the next press on the ground will do. The pointer passes through it.</summary>
     public static SceneObject Prompt(Sprite icon, Wording words, BoundValue<bool> isShown) =>
         Pill(Icon(icon, 44), Label(words, TextSize.Small)).Named("Prompt").Solid(false)
-            .At(Pin.Bottom, DockOffset, Space.Large).RevealedIf(isShown, Entrance.FromBottom);
+            .At(Pin.Bottom, DockOffset, Space.Large).With(new Obstacle()).RevealedIf(isShown, Entrance.FromBottom);
 
     private static SceneObject Readouts() =>
         Row(Counter(Icons.Coin, Value(vm => vm.MoneyCount)).Named("Money").WidthWithin(192), WavesLayout.Counters())
-            .Named("Readouts").Gap(12).Docked(Pin.TopLeft, Margin);
+            .Named("Readouts").Gap(12).Docked(Pin.TopLeft, Margin).With(new Obstacle());
 
     private static SceneObject TimeControls() => Row(
             Counter(Icons.Clock, Value(vm => vm.MatchDuration)).Named("Timer").Wide(212).ShownIf(Value(vm => vm.ShowTimer)),
             SpeedButton().ShownIf(Value(vm => vm.ShowSpeedTimer)),
             IconButton(Icons.Pause, size: 80).Named("PauseButton").OnClick(Call(vm => vm.OnPauseButtonClick()))
                 .Tagged(SelectableTag.Pause).ShownIf(Value(vm => vm.ShowPauseButton)))
-        .Named("TimeControls").Gap(12).Aligned(Pin.Top).Docked(Pin.TopRight, Margin);
+        .Named("TimeControls").Gap(12).Aligned(Pin.Top).Docked(Pin.TopRight, Margin).With(new Obstacle());
 
     private static SceneObject SpeedButton() => IconButton(Icons.FastForward, size: 80).Named("SpeedButton")
         .With(new TimeScaleButtonViewModel()).Set<ButtonLook>(look => look.SelectedTone = Tone.Main)

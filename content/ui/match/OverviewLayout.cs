@@ -19,7 +19,7 @@ internal static class OverviewLayout
         var panel = Panel(
                 actions.ShownIf(Turning.Value(vm => !vm.IsRotating)),
                 TurningRow().ShownIf(Turning.Value(vm => vm.IsRotating)))
-            .Named("OverviewPanel").Padded(Space.Small).At(Pin.Bottom, HudLayout.DockOffset, HudLayout.Margin)
+            .Named("OverviewPanel").Padded(Space.Small).At(Pin.Bottom, HudLayout.DockOffset, HudLayout.Margin).With(new Obstacle())
             .About(Value(vm => vm.RotationViewModel)).RevealedIf(Value(vm => vm.IsVisible), Entrance.FromBottom);
 
         return Area(panel).Named("Overview").With(viewModel).Tagged(SelectableTag.TowerControlCard);

@@ -14,7 +14,7 @@ internal static class TowerMenuLayout
     public static SceneObject Build()
     {
         var drawer = new Drawer();
-        var cards = Row().Named("TowerCards").Gap(12).At(Pin.BottomLeft, ToggleSize + Space.Small).With(drawer)
+        var cards = Row().Named("TowerCards").Gap(12).At(Pin.BottomLeft, ToggleSize + Space.Small).With(drawer, new Obstacle())
             .Listing(Value(vm => vm.TowerButtonViewModels), Card)
             .Bound(Value(vm => vm.TowerMenuInstantTransitions), isInstant => drawer.IsInstant = isInstant)
             .OnTrigger<Drawer>(Value(vm => vm.OpenTowersMenu), menu => menu.IsOpen = true)
@@ -25,7 +25,7 @@ internal static class TowerMenuLayout
             .Toned(isOpen.Select(open => open ? Tone.Plain : Tone.Main))
             .OnClick(Bind<Drawer>.Call(menu => menu.IsOpen = !menu.IsOpen)).Audible();
 
-        return Row(toggle, cards).Named("TowerMenu").Docked(Pin.BottomLeft, HudLayout.Margin);
+        return Row(toggle, cards).Named("TowerMenu").Docked(Pin.BottomLeft, HudLayout.Margin).With(new Obstacle());
     }
 
     private static SceneObject Card()

@@ -12,6 +12,7 @@ internal static class WavesLayout
     private const int Directions = 8;
     private const float ButtonSize = 96;
     private const float ArrowDistance = 72;
+    private const float Reach = ArrowDistance + Space.Medium;
 
     private static readonly Channel Opacity = Channel.Of<Graphic>(box => box.Color.A, (box, alpha) => box.Color = box.Color.WithAlpha(alpha));
     private static readonly Clip Beacon = Clip.Loop(1.2f).Key("", Channel.Scale, 0.9f, 1.6f).Key("", Opacity, 0.9f, 0);
@@ -37,8 +38,10 @@ internal static class WavesLayout
         var beacon = Box(Palette.OffWhite, ButtonSize).Named("Beacon").Set<UiBox>(ring => ring.Stroke = 6).With(new Animator(Beacon));
         var button = RoundButton(Icons.Skull, Tone.Danger, ButtonSize).Named("CallWave").Tagged(SelectableTag.Waves);
 
-        return Area([beacon, .. arrows, button]).Sized(ButtonSize).At(Pin.BottomLeft).Pivoted(Pin.Center)
-            .With(new WaveStartButtonView(button.Get<UiButton>(), arrows) { ButtonOffset = ArrowDistance + Space.Medium })
+        // Some roads enter the view under a panel.
+        var body = Area([beacon, .. arrows, button]).With(new Sidestep(new Vector2(ButtonSize / 2 + Space.Tiny, Reach)));
+        return Area(body).Sized(ButtonSize).At(Pin.BottomLeft).Pivoted(Pin.Center)
+            .With(new WaveStartButtonView(button.Get<UiButton>(), arrows) { ButtonOffset = Reach })
             .Entering(Entrance.Fade).Hidden();
     }
 
