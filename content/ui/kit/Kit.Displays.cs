@@ -45,6 +45,10 @@ public static partial class Kit
         Icon(default(Sprite), size).Bound(sprite, (UiImage image, Sprite value) => image.Sprite = value);
 #nullable restore annotations
 
+    /// <summary>A model's picture on a pale ground, against which the player's blue stands out.</summary>
+    public static SceneObject Framed(SceneObject picture) =>
+        Row(picture).Named("Frame").With(Edge(12), new UiBox { Color = Palette.Water.Lighter(0.62f), Radius = 12, Shade = 0.22f });
+
     /// <summary>An icon with a number or a word after it: a price, a stat.</summary>
     public static SceneObject Amount(Sprite icon, Wording amount, float textSize = TextSize.Body) =>
         Row(Icon(icon, MathF.Round(textSize * 1.3f)), Label(amount, textSize)).Named("Amount").Gap(Space.Tiny);

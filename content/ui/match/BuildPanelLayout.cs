@@ -10,8 +10,8 @@ namespace Tolvek.Vantholm.Content.UI;
 internal static class BuildPanelLayout
 {
     private const float ButtonSize = 80;
-    private const float Radius = 132;
-    private const float DegreesApart = 42;
+    private const float Radius = 120;
+    private const float DegreesApart = 46;
     private const float EdgeDistance = Radius + ButtonSize / 2 + Space.Tiny;
 
     public static SceneObject Build()

@@ -11,7 +11,8 @@ internal static class ComparisonLayout
 {
     public static SceneObject Build()
     {
-        var pictures = Row(Icon(Value(vm => vm.IconGradeCurrent), 104), Icon(Icons.Arrow), Icon(Value(vm => vm.IconGradeUpgrade), 128));
+        var pictures = Row(
+            Framed(Icon(Value(vm => vm.IconGradeCurrent), 96)), Icon(Icons.Arrow), Framed(Icon(Value(vm => vm.IconGradeUpgrade), 120)));
         var stats = Well(
                 AbilityWidgets.Damage(Change(Value(vm => vm.AbilityDamageDiffText), Value(vm => vm.AbilityDamageDiffColor))),
                 AbilityWidgets.FireRate(Change(Value(vm => vm.AbilityFireRateDiffText), Value(vm => vm.AbilityFireRateDiffColor))),
@@ -24,7 +25,7 @@ internal static class ComparisonLayout
                 stats,
                 Column(AbilityWidgets.Priorities()).Padded(Space.Tiny, 0).FillWidth().About(Value(vm => vm.AttackPriorityInfo)),
                 Column(AbilityWidgets.SpecialAbilities()).FillWidth().About(Value(vm => vm.DamageAbilitiesInfo)))
-            .Named("ComparisonPanel").Padded(Space.Small).Gap(12).Wide(464).At(Pin.BottomRight, -HudLayout.Margin, 208)
+            .Named("ComparisonPanel").Padded(Space.Small).Gap(Space.Small).Wide(480).At(Pin.BottomRight, -HudLayout.Margin, 208)
             .RevealedIf(Value(vm => vm.IsVisible), Entrance.FromRight);
 
         return Area(panel).Named("Comparison").Tagged(SelectableTag.TowerControlCard)

@@ -20,8 +20,9 @@ internal static class HeroPanelLayout
             .Named("HeroCorner").With(new HeroViewModel(), new HeroLook());
     }
 
-    private static SceneObject HeroButton() => RoundButton(Tone.Plain, 148, Icon(Bind<HeroLook>.Value(look => look.Portrait), 128))
-        .Named("HeroButton").Holding(SecondsLeft(Value(vm => vm.RespawnCooldown), TextSize.Title).ShownIf(Value(vm => !vm.HeroAlive)))
+    private static SceneObject HeroButton() => Tile(Framed(Icon(Bind<HeroLook>.Value(look => look.Portrait), 126)))
+        .Named("HeroButton").Inset(0).Sized(148, 156).Set<ButtonLook>(look => look.Tone = Tone.Plain)
+        .Holding(SecondsLeft(Value(vm => vm.RespawnCooldown), TextSize.Title).ShownIf(Value(vm => !vm.HeroAlive)))
         .SelectedIf(Value(vm => vm.HeroSelected)).UsableIf(Value(vm => vm.HeroAlive))
         .OnClick(Call(vm => vm.SelectHero())).Audible().Tagged(SelectableTag.Hero);
 

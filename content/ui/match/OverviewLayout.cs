@@ -10,7 +10,7 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The bar of the inspected tower. While the tower is turned, it holds only the buttons that end that.</summary>
 internal static class OverviewLayout
 {
-    private const float TileHeight = 140;
+    private const float TileHeight = 144;
 
     public static SceneObject Build()
     {
@@ -34,22 +34,22 @@ internal static class OverviewLayout
         var sign = Icon(Grade.Value(vm => vm.IsUpgradeBlocked ? Icons.Lock : vm.IsSelected ? Icons.Tick : Icons.Upgrade), 40);
 
         return Tile(
-                Row(Icon(Grade.Value(vm => vm.Icon), 88), Column(sign, price).Gap(2)).Gap(4),
+                Row(Framed(Icon(Grade.Value(vm => vm.Icon), 78)), Column(sign, price).Gap(2)).Gap(Space.Tiny),
                 Label(Localized(Grade.Value(vm => vm.Name)), TextSize.Small).FillWidth())
-            .Named("Grade").Inset(Space.Tiny, gap: 0).WidthWithin(200, 252).Tall(TileHeight).With(new TowerGradeViewModel())
+            .Named("Grade").Inset(12, gap: 6).WidthWithin(200, 248).Tall(TileHeight).With(new TowerGradeViewModel())
             .SelectedIf(Grade.Value(vm => vm.IsSelected)).Toned(isConfirming.Select(confirms => confirms ? Tone.Confirm : Tone.Quiet))
             .OnClick(Grade.Call(vm => vm.UpgradeButtonHandler())).Clicking().Tagged(SelectableTag.TowerControlCard);
     }
 
     private static SceneObject TurnTile() => Tile(Icon(Icons.Rotate, 76), Label("hud_turn", TextSize.Small).FillWidth())
-        .Named("TurnTower").Inset(Space.Tiny).Sized(140, TileHeight).Set<ButtonLook>(look => look.Tone = Tone.Plain)
+        .Named("TurnTower").Inset(Space.Tiny).Sized(148, TileHeight).Set<ButtonLook>(look => look.Tone = Tone.Plain)
         .OnClick(Turning.Call(vm => vm.OnRotateButtonClickHandler())).Clicking();
 
     private static SceneObject SellTile() => Tile(
             Icon(Value(vm => vm.IsSellButtonSelected ? Icons.Tick : Icons.Sell), 52),
             Label(Value(vm => $"+{vm.SellPrice}"), TextSize.Small).Tinted(Palette.Signal),
             Label(Localized(Value(vm => vm.IsSellButtonSelected ? "hud_sell_confirm" : "hud_sell")), TextSize.Small).FillWidth())
-        .Named("SellTower").Inset(Space.Tiny, gap: 0).Sized(140, TileHeight).SelectedIf(Value(vm => vm.IsSellButtonSelected))
+        .Named("SellTower").Inset(Space.Tiny, gap: 0).Sized(148, TileHeight).SelectedIf(Value(vm => vm.IsSellButtonSelected))
         .Toned(Value(vm => vm.IsSellButtonSelected ? Tone.Danger : Tone.Plain))
         .OnClick(Call(vm => vm.SellButtonHandler())).Clicking();
 

@@ -31,7 +31,7 @@ internal static class TowerMenuLayout
     private static SceneObject Card()
     {
         var price = Amount(Icons.Coin, TowerCard.Value(vm => vm.Price), TextSize.Small);
-        var card = Tile(Icon(TowerCard.Value(vm => vm.Icon), 104), price).Inset(Space.Tiny, gap: 0).Sized(136, 160);
+        var card = Tile(Framed(Icon(TowerCard.Value(vm => vm.Icon), 108)).Sized(114, 96), price).Inset(0).Sized(136, 164);
         return card.With(new EventHandlerBindingHelper()).Tagged(SelectableTag.TowerBuildCard)
             .Bound(TowerCard.Value(vm => vm.TreeID), tree => card.Name = "TowerCard_" + tree)
             .UsableIf(TowerCard.Value(vm => vm.CanBeUsed && vm.Clickable))

@@ -15,7 +15,8 @@ internal static class WavesLayout
     private const float Reach = ArrowDistance + Space.Medium;
 
     private static readonly Channel Opacity = Channel.Of<Graphic>(box => box.Color.A, (box, alpha) => box.Color = box.Color.WithAlpha(alpha));
-    private static readonly Clip Beacon = Clip.Loop(1.2f).Key("", Channel.Scale, 0.9f, 1.6f).Key("", Opacity, 0.9f, 0);
+    private static readonly Clip Beacon = Clip.Loop(1.2f)
+        .Follow("", Channel.Scale, time => 1 + 0.7f * time).Follow("", Opacity, time => 1 - time * time);
 
     public static SceneObject Counters() => Row(
             Counter(Icons.Flag, Value(vm => $"{vm.CurrentWave}/{vm.TotalWaves}")).Named("WaveCounter"),
@@ -36,7 +37,8 @@ internal static class WavesLayout
     {
         var arrows = Enumerable.Range(0, Directions + 1).Select(index => Arrow(360f * index / Directions)).ToArray();
         var beacon = Box(Palette.OffWhite, ButtonSize).Named("Beacon").Set<UiBox>(ring => ring.Stroke = 6).With(new Animator(Beacon));
-        var button = RoundButton(Icons.Skull, Tone.Danger, ButtonSize).Named("CallWave").Tagged(SelectableTag.Waves);
+        var button = RoundButton(Icons.Skull, Tone.Danger, ButtonSize).Named("CallWave").Tagged(SelectableTag.Waves)
+            .Holding(Icon(Icons.FastForward, 44).Tinted(Palette.Signal).At(Pin.Bottom, y: -Space.Small));
 
         // Some roads enter the view under a panel.
         var body = Area([beacon, .. arrows, button]).With(new Sidestep(new Vector2(ButtonSize / 2 + Space.Tiny, Reach)));
