@@ -132,6 +132,7 @@ public sealed class MatchLayoutTests
         using var game = TestGame.InMatch(profile: WithHero);
         var hero = game.Find<HeroViewModel>();
         game.Get<IEcsService>().Pause();
+        game.Get<IQualityService>().AutoChangeEnabled = false;
         hero.HeroAlive = false;
         long Run(float from, float to)
         {
