@@ -2,7 +2,6 @@ using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Modelling;
 using Quarn.Engine.Rendering;
-using SkiaSharp;
 using Tolvek.Vantholm.Match.View;
 using static Quarn.Engine.Modelling.Shapes;
 using static Tolvek.Vantholm.Content.Palette;
@@ -43,14 +42,7 @@ public static class ViewCatalog
             var look = new Lazy<UnitLook>(recipe);
             catalog.AddTemplate($"hero_{id}", () => look.Value.BuildHero())
                 .AddPicture($"icon_hero_{id}", Portrait, () => look.Value.Model)
-                .AddPicture($"picture_hero_{id}", new ModelPicture(640, 640) { Yaw = 205, Pitch = 12 }, () => look.Value.Model)
-                .AddAsset($"icon_token_{id}", () => Token(Portrait.Of(look.Value.Model.Build())));
-        }
-
-        foreach (var (tree, root) in new[] { ("infantry", "mg_nest"), ("light", "gun_car"), ("heavy", "light_tank") })
-        {
-            catalog.AddPicture($"icon_tree_{tree}", Icon with { Zoom = 0.8f }, () => Roster.Towers[root]().Model)
-                .AddPicture($"icon_tree_{tree}_selected", Icon with { Zoom = 1 }, () => Roster.Towers[root]().Model);
+                .AddPicture($"picture_hero_{id}", new ModelPicture(640, 640) { Yaw = 205, Pitch = 12 }, () => look.Value.Model);
         }
 
         return catalog
@@ -60,19 +52,4 @@ public static class ViewCatalog
 
     private static Catalog AddPicture(this Catalog catalog, string key, ModelPicture pose, Func<Model> model) =>
         catalog.AddAsset(key, () => pose.Of(model().Build()));
-
-    /// <summary>A medal with the hero's portrait on it.</summary>
-    private static Sprite Token(Sprite portrait) => Sprite.Draw(128, 128, canvas =>
-    {
-        using var paint = new SKPaint { IsAntialias = true };
-        foreach (var (radius, color) in new[] { (63, Slate.Darker(0.42f)), (58, Signal), (49, Signal.Darker(0.3f)), (46, Sand) })
-        {
-            paint.Color = color.ForCanvas;
-            canvas.DrawCircle(64, 64, radius, paint);
-        }
-
-        using var face = portrait.Texture.ToImage();
-        canvas.ClipRoundRect(new SKRoundRect(new SKRect(18, 18, 110, 110), 46), antialias: true);
-        canvas.DrawImage(face, new SKRect(12, 14, 116, 118), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-    });
 }
