@@ -7,6 +7,7 @@ using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.App.UI.Hint;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.Match.UI.Gameplay;
+using Tolvek.Vantholm.Quality;
 using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tests.Content.UI;
