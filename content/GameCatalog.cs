@@ -34,6 +34,7 @@ public static class GameCatalog
         catalog.AddMaps(data);
         catalog.AddStrikes();
         catalog.AddMatchInterface();
+        catalog.AddEmblemIcons();
         catalog.AddScenes();
         KitSheets.AddTo(catalog);
         return catalog;
