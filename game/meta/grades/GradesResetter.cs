@@ -37,13 +37,13 @@ public sealed class GradesResetter : UpdatableService, IResetGrades
         GradesScreenViewModel viewModel,
         ITowerTreeConfigsProvider trees,
         IGradesModel model,
-        IGeneralConfigs general,
+        IGeneralConfigsProvider general,
         IMonoUpdater monoUpdater,
         UpdateType updateType,
         bool isImmediateStart) : base(monoUpdater, updateType, isImmediateStart)
     {
         (_playerGradesProvider, _gradesScreenViewModel, _towerTreeConfigsProvider, _gradesModel) = (grades, viewModel, trees, model);
-        _gradeResetDurationSec = general.GradeResetDurationSec;
+        _gradeResetDurationSec = general.Configs.GradeResetDurationSec;
         model.OnModelChanged += HandleModelChange;
     }
 
