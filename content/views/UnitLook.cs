@@ -23,7 +23,7 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
     private const float BlinkFade = 7;
 
     private static readonly Model HeroRing = new Model(
-        "Ring", Shapes.Lathe(Palette.Signal, 16, (2.3, 0.1), (2.3, 0.14), (1.9, 0.14), (1.9, 0.1))).In(Material.Plain);
+        "Ring", Earthworks.Hoop(Palette.Signal, radius: 2.1)).In(Material.Plain);
 
     private Vector3 Size { get; } = Model.Whole.Bounds.Size * Scale;
 

@@ -2,6 +2,7 @@ using Quarn.Engine.Animation;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Modelling;
 using Quarn.Engine.Rendering;
+using Tolvek.Vantholm.Content.Models;
 using Tolvek.Vantholm.Match.View;
 using static Quarn.Engine.Modelling.Shapes;
 using static Tolvek.Vantholm.Content.Palette;
@@ -16,7 +17,7 @@ public static class ViewCatalog
     private static readonly ModelPicture Portrait = new(256, 256) { Yaw = 200, Pitch = 8, Focus = new Vector3(0, 2.65f, 0), ViewSize = 1.15f };
 
     private static readonly Model TargetMarker = new("Hero Target Marker",
-        Lathe(Signal, 12, (1.7, 0.1), (1.7, 0.16), (1.3, 0.16), (1.3, 0.1)),
+        Earthworks.Hoop(Signal, radius: 1.5),
         Part("Pointer", (0, 1, 0), Lathe(Signal, 4, (0, 1), (1.1, 2.6), (0, 3.2))));
 
     private static readonly Clip Bob = Clip.Loop(1.6f).Wave("Pointer", Channel.Y, 0.4f, cycles: 2).Key("Pointer", Channel.Yaw, 0, 45, 90, 135, 180);

@@ -27,6 +27,7 @@ public sealed class StagedFight
     private readonly Player _player;
     private readonly World _world;
     private readonly ILevelDataProvider _level;
+    private readonly ILevelProgressProvider _progress;
     private readonly IUnitViewFactory _views;
     private readonly IUnitConfig[] _kinds;
     private readonly IReadOnlyList<PathId> _paths;
@@ -38,7 +39,7 @@ public sealed class StagedFight
     public StagedFight(Player player, int towers)
     {
         (_player, _world, _level) = (player, player.Get<IWorld>().World, player.Get<ILevelDataProvider>());
-        (_views, _paths) = (player.Get<IUnitViewFactory>(), _level.Path.GetAllSpawnsId());
+        (_progress, _views, _paths) = (player.Get<ILevelProgressProvider>(), player.Get<IUnitViewFactory>(), _level.Path.GetAllSpawnsId());
 
         // As in the game's waves, most are on foot.
         _kinds = [.. player.Configs.Units.GetItems().SelectMany(unit => Enumerable.Repeat(unit, IsOnFoot(unit) ? 8 : 1))];
@@ -77,6 +78,8 @@ public sealed class StagedFight
             ref var health = ref unit.Get<HitPoints>();
             health = new HitPoints(health.Current * Toughness, health.Max * Toughness);
         }
+
+        _progress.WaveEnemiesLeft = Enemies;
 
         foreach (var headquarters in _world.With<HeadquarterTag, HitPoints>())
             headquarters.Set(new HitPoints(1_000_000, 1_000_000));

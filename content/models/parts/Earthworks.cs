@@ -39,4 +39,7 @@ public static class Earthworks
         + Box(color.Lighter(0.15f), 3.7, 0.3, 3.7).At(0, height, 0);
 
     private static Shape Bars(int rank) => Box(Signal, 0.42, 0.12, 0.7).Bottomless().Row(rank, x: 0.66);
+
+    /// <summary>A flat ring on the ground.</summary>
+    public static Shape Hoop(Color color, double radius) => Box(color, radius * 0.44, 0.02, 0.4).Bottomless().At(0, 0.12, radius).Ring(16);
 }

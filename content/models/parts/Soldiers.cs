@@ -27,7 +27,7 @@ public static class Soldiers
 
     public static readonly Firearm LongRifle = new(
         Rod(Wood, (0.3, 1.9, 0.2), (0.26, 2, 1.7), 0.25, end: 0.2) + Rod(Charcoal, (0.26, 2.1, 0.9), (0.26, 2.1, 3.5), 0.15)
-        + Rod(Signal, (0.26, 2.42, 0.8), (0.26, 2.42, 1.55), 0.15, end: 0.21),
+        + Rod(Iron, (0.26, 2.34, 1.2), (0.26, 2.34, 1.9), 0.11, end: 0.16),
         3.5);
 
     public static readonly Firearm HeavyGun = new(
