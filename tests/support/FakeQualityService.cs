@@ -13,6 +13,8 @@ public sealed class FakeQualityService : IQualityService
 
     public bool AutoChangeEnabled { get; set; }
 
+    public int ListenerCount => OnQualityLevelChanges?.GetInvocationList().Length ?? 0;
+
     public void SetQualityLevel(QualityLevel level)
     {
         CurrentLevel = level;

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Tools.Check;
+using Tolvek.Vantholm.Tools.Check.Assets;
 using Tolvek.Vantholm.Tools.Check.Configs;
 
 namespace Tolvek.Vantholm.Tests.Tools.Check;
@@ -51,6 +52,16 @@ public sealed class ConfigRulesTests
     [InlineData(typeof(GeneralValuesRule), "general", "cameraMoveToTargetSpeed", "0", "cameraMoveToTargetSpeed: must be set")]
     [InlineData(typeof(GeneralValuesRule), "general", "gradeResetDurationSec", "86400", "under a day")]
     [InlineData(typeof(ConfigTextsRule), "heroes/gunner", "abilities/0/name", "\"x\"", "no text \"hero_ability_hint_x\"")]
+    [InlineData(typeof(SpritesRule), "towers/flak", "updateIcon", "\"tower_flak\"", "updateIcon: there is no sprite")]
+    [InlineData(typeof(SpritesRule), "heroes/gunner", "abilities/0/iconSpriteName", "\"\"", "[0].iconSpriteName: there is no sprite")]
+    [InlineData(typeof(ViewsRule), "units/tank", "prefabAssetPath", "\"unit_tnak\"", "prefabAssetPath: there is no template")]
+    [InlineData(typeof(ViewsRule), "heroes/ranger", "prefabAssetPath", "\"unit_runner\"", "has no HeroView")]
+    [InlineData(typeof(ViewsRule), "towers/grenadiers", "prefabAssetPath", "\"tower_sniper\"", "grenade settings")]
+    [InlineData(typeof(ViewsRule), "towers/howitzer", "prefabAssetPath", "\"tower_sniper\"", "projectile data")]
+    [InlineData(typeof(ViewsRule), "towers/rocket_car", "prefabAssetPath", "\"tower_sniper\"", "projectile data")]
+    [InlineData(typeof(ViewsRule), "units/tank", "prefabAssetPath", "\"unit_truck\"", "projectile data")]
+    [InlineData(typeof(EffectsRule), "general", "vfxResources/towerSold", "\"vfx_tracer\"", "has no PoolableParticleVfx")]
+    [InlineData(typeof(EffectsRule), "heroes/ranger", "abilities/0/bombName", "\"x\"", "[0].bombName: there is no template")]
     public void A_rule_finds_its_fault(Type rule, string file, string way, string value, string error)
     {
         var files = MemoryDataFiles.CopyOf(ShippedData.Files);
