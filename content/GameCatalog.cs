@@ -3,6 +3,7 @@ using Quarn.Engine.Documents;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Gallery;
+using Tolvek.Vantholm.Content.Island;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.Models;
 using Tolvek.Vantholm.Content.Scenes;
@@ -32,6 +33,7 @@ public static class GameCatalog
         catalog.AddEffects();
         catalog.AddViews();
         catalog.AddMaps(data);
+        catalog.AddIsland(data);
         catalog.AddStrikes();
         catalog.AddMatchInterface();
         catalog.AddEmblemIcons();

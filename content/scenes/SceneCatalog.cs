@@ -8,5 +8,5 @@ public static class SceneCatalog
     public static Catalog AddScenes(this Catalog catalog) => catalog
         .AddScene(AppScene.Key, AppScene.Build)
         .AddScene(MatchSceneLoader.SceneKey, MatchScene.Build)
-        .AddScene(MetaSceneLoader.SceneKey, () => []);
+        .AddScene(MetaSceneLoader.SceneKey, MetaScene.Build);
 }

@@ -16,7 +16,14 @@ public sealed class IconArt
 
     private readonly List<(Color Color, Figure[] Figures, bool IsBody)> _layers = [];
 
-    public static implicit operator Sprite(IconArt art) => Sprite.Draw(Side, Side, art.Draw);
+    public static implicit operator Sprite(IconArt art) => art.ToSprite(Side, rimShare: 1);
+
+    /// <summary>For art that is shown larger than an icon, and wants finer rims then.</summary>
+    public Sprite ToSprite(int side, float rimShare) => Sprite.Draw(side, side, canvas =>
+    {
+        canvas.Scale((float)side / Side);
+        Draw(canvas, rimShare);
+    });
 
     /// <summary>The figures merge into one piece, which is rimmed against the pieces before it.</summary>
     public IconArt Body(Color color, params Figure[] figures) => Add(color, figures, isBody: true);
@@ -30,18 +37,18 @@ public sealed class IconArt
         return this;
     }
 
-    private void Draw(SKCanvas canvas)
+    private void Draw(SKCanvas canvas, float rimShare)
     {
         var silhouette = _layers.Where(layer => layer.IsBody).SelectMany(layer => layer.Figures).ToArray();
-        canvas.Translate(0, Drop);
-        Paint(canvas, silhouette, Theme.Ink, Theme.Ink, Rim);
-        canvas.Translate(0, -Drop);
-        Paint(canvas, silhouette, Theme.Ink, Theme.Ink, Rim);
+        canvas.Translate(0, Drop * rimShare);
+        Paint(canvas, silhouette, Theme.Ink, Theme.Ink, Rim * rimShare);
+        canvas.Translate(0, -Drop * rimShare);
+        Paint(canvas, silhouette, Theme.Ink, Theme.Ink, Rim * rimShare);
 
         foreach (var (color, figures, isBody) in _layers)
         {
             if (isBody)
-                Paint(canvas, figures, Theme.Ink, Theme.Ink, InnerRim);
+                Paint(canvas, figures, Theme.Ink, Theme.Ink, InnerRim * rimShare);
 
             Paint(canvas, figures, isBody ? color.Lighter(0.22f) : color, isBody ? color.Deeper(0.22f) : color, 0);
         }

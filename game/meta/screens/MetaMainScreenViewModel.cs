@@ -71,6 +71,8 @@ public sealed class MetaMainScreenViewModel : ScreenViewModel
 
     public string LevelDescription { get; set => Set(ref field, value); } = "";
 
+    public string DebugDifficultyName { get; set => Set(ref field, value); } = "";
+
     public int WavesCount { get; set => Set(ref field, value); }
 
     public Sprite? LevelPreview { get; set => Set(ref field, value); }
@@ -83,7 +85,7 @@ public sealed class MetaMainScreenViewModel : ScreenViewModel
         get;
         private set
         {
-            Set(ref field, value);
+            field = value;
             ShowDifficulty();
         }
     }

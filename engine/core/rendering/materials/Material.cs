@@ -43,6 +43,9 @@ public sealed class Material(Shader shader, Blend blend = Blend.Opaque) : Proper
 
     public bool TestsDepth { get; init; } = true;
 
+    /// <summary>Whether it hides what is drawn behind it afterwards. A blended surface that does so is a mask.</summary>
+    public bool WritesDepth { get; init; } = blend == Blend.Opaque;
+
     /// <summary>Blended surfaces are drawn after the opaque ones, from the lowest order to the highest, whatever their depth.</summary>
     public int Order { get; init; }
 
@@ -60,6 +63,7 @@ public sealed class Material(Shader shader, Blend blend = Blend.Opaque) : Proper
             Texture = Texture,
             Sides = Sides,
             TestsDepth = TestsDepth,
+            WritesDepth = WritesDepth,
             Order = Order,
             Coat = Coat,
         };

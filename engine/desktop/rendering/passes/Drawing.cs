@@ -46,7 +46,7 @@ internal static class Drawing
                 device.Switch(EnableCap.Blend, blends);
                 device.Switch(EnableCap.PolygonOffsetFill, blends);
                 device.Switch(EnableCap.DepthTest, batch.Key.Material.TestsDepth);
-                device.Gl.DepthMask(!blends);
+                device.Gl.DepthMask(batch.Key.Material.WritesDepth);
                 device.Textures.Bind(batch.Key.Texture ?? Texture.White);
                 device.Draw(batch, FeaturesOf(batch, pass.Features), pass);
             }

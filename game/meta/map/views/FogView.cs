@@ -4,7 +4,8 @@ using Tolvek.Vantholm.Meta.CampaignMap.Model;
 
 namespace Tolvek.Vantholm.Meta.CampaignMap.View;
 
-public sealed class FogView(Renderer fog) : Component
+/// <summary>Hides a zone under a veil, and under clouds that have an object of their own.</summary>
+public sealed class FogView(MeshRenderer veil, Renderer clouds) : Component
 {
     public const float StartOpacity = 0.4f;
 
@@ -13,7 +14,9 @@ public sealed class FogView(Renderer fog) : Component
 
     private static readonly PropertyId Transparency = "_Transparency";
 
-    public void SetVisibility(MissionState state) => fog.Enabled = state == MissionState.Hidden;
+    public void SetVisibility(MissionState state) => veil.Enabled = clouds.Owner.ActiveSelf = state == MissionState.Hidden;
 
-    public void Reveal() => Tween.Run(StartOpacity, TargetOpacity, Duration, opacity => fog.Properties[Transparency] = opacity).OwnedBy(Owner);
+    public void Reveal() => Tween.Run(StartOpacity, TargetOpacity, Duration, SetOpacity).OwnedBy(Owner);
+
+    private void SetOpacity(float opacity) => veil.Properties[Transparency] = clouds.Properties[Transparency] = opacity;
 }

@@ -69,6 +69,7 @@ public sealed class QuestMarkerView : Component, IClickHandler
         foreach (var (index, star) in StarsAnimators.Index())
         {
             star.Owner.ActiveSelf = state == MissionState.Passed;
+            star.SetBool(ShowStars, false);
             star.SetBool(Disabled, index >= stars);
         }
     }

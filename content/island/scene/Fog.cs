@@ -1,0 +1,73 @@
+using Quarn.Engine.Particles;
+using Quarn.Engine.Rendering;
+using Tolvek.Vantholm.Meta.CampaignMap.View;
+
+namespace Tolvek.Vantholm.Content.Island;
+
+/// <summary>What hides an unknown zone: a pale veil with a bank of clouds on it. Both fade with "_Transparency".</summary>
+internal static class Fog
+{
+    private const float CloudSpacing = 3.6f;
+
+    private static readonly string Common = $$"""
+        uniform float _Transparency;
+        float density() { return _Transparency / {{FogView.StartOpacity}}; }
+
+        """;
+
+    private static readonly Material Veil = Fading(
+        new Shader(nameof(Veil), Common + "vec4 surface() { return vec4(vColor.rgb, vColor.a * density()); }"), MapOrder.Fog);
+
+    private static readonly Shader Drifting = new(nameof(Drifting), Common + """
+        vec4 surface() { return texel() * vColor * vec4(1.0, 1.0, 1.0, density()); }
+        """)
+    {
+        Displacement = """
+            vec3 displace(vec3 world, vec3 normal) {
+                float phase = iPose[0].w * 1.7 + iPose[2].w * 2.3;
+                return world + vec3(sin(uTime * 0.3 + phase) * 0.6, 0.0, sin(uTime * 0.21 + phase * 1.3) * 0.15);
+            }
+            """,
+    };
+
+    private static readonly ParticleLook Cloud = new(
+        Mesh.Grid(Rect.Around(Vector2.Zero, new Vector2(1, 0.5f)), 1, 1),
+        Fading(Drifting, MapOrder.Fog + 1, CloudArt.Cloud.Texture),
+        ParticleFacing.Level);
+
+    public static FogView Over(Zone zone)
+    {
+        var veil = new MeshRenderer(zone.Contour.Mesh, Veil) { Color = Color.Mix(Palette.Snow, Palette.Steel, 0.2f).WithAlpha(0.66f) };
+        var clouds = new ParticleSystem(Cloud) { Lifetime = float.MaxValue, Size = 8, Variety = 0.4f };
+        var fog = new SceneObject("Fog", veil);
+        fog.AddChild("Clouds", clouds, new CloudBank(clouds, [.. PlacesIn(zone.Contour)]));
+        return fog.Add(new FogView(veil, clouds));
+    }
+
+    private static Material Fading(Shader shader, int order, Texture? texture = null) =>
+        new(shader, Blend.Alpha) { Order = order, TestsDepth = false, Texture = texture, ["_Transparency"] = FogView.StartOpacity };
+
+    // From north to south, so that the nearer cloud covers the further one.
+    private static IEnumerable<Vector2> PlacesIn(Contour contour)
+    {
+        var (bounds, noise) = (contour.Mesh.Bounds, new Noise(0));
+        for (var (row, z) = (0, bounds.Max.Z); z > bounds.Min.Z; (row, z) = (row + 1, z - CloudSpacing * 0.8f))
+        {
+            for (var x = bounds.Min.X + row % 2 * CloudSpacing * 0.75f; x < bounds.Max.X; x += CloudSpacing * 1.5f)
+            {
+                var place = new Vector2(x + noise.At(new Vector2(x, z)), z + noise.At(new Vector2(z, x)));
+                if (contour.Contains(place, radius: 1.2f))
+                    yield return place;
+            }
+        }
+    }
+
+    private sealed class CloudBank(ParticleSystem clouds, Vector2[] places) : Component
+    {
+        protected override void OnEnabled()
+        {
+            foreach (var place in places)
+                clouds.Emit(place.OnGround(MapHeight.Signs), Color.White);
+        }
+    }
+}

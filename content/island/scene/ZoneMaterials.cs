@@ -1,0 +1,57 @@
+using Quarn.Engine.Rendering;
+
+namespace Tolvek.Vantholm.Content.Island;
+
+/// <summary>
+/// The washes that tell who holds a zone. As "_Amount" rises, each burns away to the wash that follows it in the campaign.
+/// "_Stencil" lifts the zone above the blackout, which then leaves it bright.
+/// </summary>
+internal static class ZoneMaterials
+{
+    private static readonly Shader Wash = new(nameof(Wash), """
+        uniform float _Amount;
+        uniform vec4 _Ground, _Stripes, _NextGround, _NextStripes, _Edge;
+
+        vec4 surface() {
+            float stripe = clamp((abs(fract((vWorld.x - vWorld.z) * 0.55 - uTime * 0.12) - 0.5) - 0.27) * 40.0, 0.0, 1.0);
+            vec4 color = mix(_Ground, _Stripes, stripe);
+            if (_Amount > 0.0) {
+                float front = _Amount * 1.3 - 0.15 - 0.7 * valueNoise(vWorld.xz * 0.3) - 0.3 * valueNoise(vWorld.xz * 0.9);
+                color = front > 0.0 ? mix(_NextGround, _NextStripes, stripe) : color;
+                color = mix(color, _Edge, smoothstep(0.07, 0.02, abs(front)));
+            }
+            return color;
+        }
+        """)
+    {
+        Displacement = $$"""
+            uniform float _Stencil;
+            vec3 displace(vec3 world, vec3 normal) { return vec3(world.x, mix(world.y, {{MapHeight.ChosenZone}}, _Stencil), world.z); }
+            """,
+    };
+
+    private static readonly Look Free = new(Palette.Signal.WithAlpha(0), Palette.Signal.WithAlpha(0));
+    private static readonly Look Contested = new(Palette.Signal.WithAlpha(0.08f), Palette.Rust.WithAlpha(0.2f));
+    private static readonly Look Occupied = new(Dusk, Dusk);
+
+    public static Material Passed { get; } = Between(Free, Free);
+
+    public static Material Available { get; } = Between(Contested, Free);
+
+    public static Material Locked { get; } = Between(Occupied, Contested);
+
+    private static Color Dusk => Color.Mix(Palette.Charcoal, Palette.Rust, 0.3f).WithAlpha(0.26f);
+
+    private static Material Between(Look own, Look next) => new(Wash, Blend.Alpha)
+    {
+        Order = MapOrder.Zone,
+        WritesDepth = true,
+        ["_Ground"] = own.Ground,
+        ["_Stripes"] = own.Stripes,
+        ["_NextGround"] = next.Ground,
+        ["_NextStripes"] = next.Stripes,
+        ["_Edge"] = Palette.Signal.Lighter(0.5f).WithAlpha(own == next ? 0 : 0.85f),
+    };
+
+    private readonly record struct Look(Color Ground, Color Stripes);
+}

@@ -1,0 +1,64 @@
+using Quarn.Engine.Animation;
+using Quarn.Engine.Rendering;
+using Quarn.Engine.UI;
+using Tolvek.Vantholm.Content.Island;
+using Tolvek.Vantholm.Meta.CampaignMap.View;
+using Tolvek.Vantholm.Meta.UI;
+using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Meta.UI.MetaMainScreenViewModel>;
+using static Tolvek.Vantholm.Content.UI.Kit;
+
+namespace Tolvek.Vantholm.Content.UI;
+
+/// <summary>What stands round the campaign map: the stars won, and the ways to the other screens.</summary>
+internal static class MainScreenLayout
+{
+    private const float StarSize = 64;
+
+    private static readonly AnimationGraph Catching =
+        new AnimationGraph().On("Hit", Clip.Once(0.35f).Key("", Channel.Scale, (0, 1), (0.3f, 1.5f), (1, 1)), fade: 0);
+
+    public static SceneObject Build()
+    {
+        var popup = MissionPopupLayout.Build(out var viewModel);
+        var buttons = Area(
+            IconButton(Icons.Settings).Named("SettingsButton").Docked(Pin.TopRight).OnClick(Call(vm => vm.OnSettingsPopupButtonClick())),
+            Row(HeroesButton(), GradesButton()).Gap(Space.Medium).Docked(Pin.BottomRight));
+
+        return Area(
+                Area(buttons, StarsPanel(out var counter)).Named("Navigation").RevealedIf(Value(vm => !vm.IsQuestPopupOpened)),
+                FlyingStars(counter),
+                popup)
+            .Named("MainScreen").With(viewModel).Audible();
+    }
+
+    private static SceneObject StarsPanel(out Transform counter)
+    {
+        var animator = new Animator(Catching);
+        var star = Icon(Icons.Star, StarSize).With(animator);
+        counter = star.Transform;
+        return Pill(star, Label(Localized("map_stars", Value(vm => vm.StarsEarned), Value(vm => vm.StarsTotal))))
+            .Named("StarsPanel").Docked(Pin.TopLeft).With(new StarsPanelView(animator));
+    }
+
+    private static SceneObject FlyingStars(Transform counter)
+    {
+        List<SceneObject> stars = [.. Enumerable.Range(0, QuestMarkerView.StarsCount).Select(_ => Icon(Icons.Star, StarSize).Hidden())];
+        return Area(stars).Named("FlyingStars").With(new StarsFlyAnimationView(stars, counter, startScale: 0.75f));
+    }
+
+    private static SceneObject HeroesButton() => Destination(
+            Icons.Hero,
+            "map_heroes",
+            Badge("map_new", Palette.Red).ShownIf(Value(vm => vm.HeroesNewVisible)),
+            Icon(Icons.Upgrade, 48).ShownIf(Value(vm => vm.HeroesUpgradeVisible)))
+        .Named("HeroesButton").OnClick(Call(vm => vm.OnOpenHeroes()));
+
+    private static SceneObject GradesButton() => Destination(
+            Icons.Hammer,
+            "map_grades",
+            Badge(Value(vm => vm.StarsCount), Palette.Green).Holding(Icon(Icons.Star, 34)).Gap(2).ShownIf(Value(vm => vm.StarsCountVisible)))
+        .Named("GradesButton").OnClick(Call(vm => vm.OnOpenGrades()));
+
+    private static SceneObject Destination(Sprite icon, Wording name, params SceneObject[] news) =>
+        Button(Tone.Plain, Icon(icon, 72), Label(name)).Tall(112).Holding(Row(news).Named("News").Gap(Space.Tiny).At(Pin.TopRight, 6, 24));
+}
