@@ -82,6 +82,6 @@ public static class Machinery
     {
         var from = new Vector3((float)breech.X, (float)breech.Y, (float)breech.Z);
         var muzzle = from + Quaternion.FromAngles((float)-elevation, 0, 0).Turn(Vector3.Forward * (float)length);
-        return Part(name, breech, barrel.Pitched(-elevation).At(from), Anchor("Muzzle", (muzzle.X, muzzle.Y, muzzle.Z)));
+        return Part(name, breech, barrel.Pitched(-elevation).At(from), Anchor("Muzzle", (muzzle.X, muzzle.Y, muzzle.Z))).Shadowless();
     }
 }

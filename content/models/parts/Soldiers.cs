@@ -52,7 +52,7 @@ public static class Soldiers
 
     /// <summary>"Body" carries the legs and "Spine", which carries "Gun" and its "Muzzle". All share one pair of legs.</summary>
     public static Model Walking(string name, Outfit outfit) => Figure(name, outfit,
-        Part("Gun", (0, 2.2, 0), Arms(outfit.Color) + outfit.Weapon.Shape, Anchor("Muzzle", (0.26, 2.1, outfit.Weapon.Reach))));
+        Part("Gun", (0, 2.2, 0), Arms(outfit.Color) + outfit.Weapon.Shape, Anchor("Muzzle", (0.26, 2.1, outfit.Weapon.Reach))).Shadowless());
 
     /// <summary>One whose right arm is a part of its own, "Arm", with a grenade at "Hand".</summary>
     public static Model Throwing(string name, Outfit outfit) => Figure(

@@ -19,6 +19,9 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
 
     public Material Material { get; init; } = Material.Lit;
 
+    /// <summary>A shadow costs a second draw call, which a thin part that lies in its parent's shadow can save.</summary>
+    public bool CastsShadows { get; init; } = true;
+
     /// <summary>All its parts as one shape, for use in another model.</summary>
     public Shape Whole => shape + Shape.Join(parts.Select(part => part.Whole));
 
@@ -36,6 +39,7 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
     {
         Pivot = Pivot with { X = -Pivot.X },
         Material = Material,
+        CastsShadows = CastsShadows,
     };
 
     /// <summary>The same part elsewhere, with everything under it. It shares this one's mesh, and so its draw call.</summary>
@@ -44,6 +48,7 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
         {
             Pivot = Pivot + new Vector3((float)x, (float)y, (float)z),
             Material = Material,
+            CastsShadows = CastsShadows,
             LazyMesh = LazyMesh,
         };
 
@@ -51,10 +56,13 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
     {
         Pivot = Pivot * (float)factor,
         Material = Material,
+        CastsShadows = CastsShadows,
     };
 
     /// <summary>The same part in another material, such as <see cref="Material.Plain"/> for a lamp.</summary>
-    public Model In(Material material) => new(name, shape, parts) { Pivot = Pivot, Material = material };
+    public Model In(Material material) => new(name, shape, parts) { Pivot = Pivot, Material = material, CastsShadows = CastsShadows };
+
+    public Model Shadowless() => new(name, shape, parts) { Pivot = Pivot, Material = Material, CastsShadows = false };
 
     /// <summary>An object for each part, with the components on the topmost.</summary>
     public SceneObject Build(params ReadOnlySpan<Component> components) => Build(Vector3.Zero, isStatic: false, components);
@@ -71,7 +79,7 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
     {
         var built = new SceneObject(name, components) { Transform = { LocalPosition = Pivot - parentPivot } };
         if (!shape.IsEmpty)
-            built.Add(new MeshRenderer(Mesh, Material) { IsStatic = isStatic });
+            built.Add(new MeshRenderer(Mesh, Material) { IsStatic = isStatic, CastsShadows = CastsShadows });
 
         foreach (var part in parts)
             built.AddChild(part.Build(Pivot, isStatic, []));

@@ -100,6 +100,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
         // A camera's buffers are large, and scenes do not come back, so they go as soon as it stops.
         _passes.Age(framesKept: 2);
+        _studio.ReleaseBuffers();
         var (image, effect) = DrawCameras(viewport);
         if (effect is not null && image!.Samples > 1)
         {

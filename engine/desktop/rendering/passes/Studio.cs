@@ -7,6 +7,11 @@ internal sealed class Studio(GlDevice device) : IDisposable
 {
     private readonly ShadowMap _shadows = new(device, SurfaceProgram.StillShadowUnit, spread: 2);
 
+    // Pictures of one size come in runs, and a buffer costs more to make than to paint.
+    private FrameBuffer? _smooth;
+    private FrameBuffer? _large;
+    private FrameBuffer? _small;
+
     public void Paint(Texture picture, Viewpoint viewpoint, Daylight light, IReadOnlyList<Renderer> renderers)
     {
         var list = new DrawList();
@@ -19,9 +24,9 @@ internal sealed class Studio(GlDevice device) : IDisposable
         _shadows.Draw(list, BatchKinds.All, sunView, size: 1024);
         _shadows.Bind();
 
-        using var smooth = new FrameBuffer(device.Gl, 2 * picture.Width, 2 * picture.Height, CameraPass.SmoothSamples);
-        using var large = new FrameBuffer(device.Gl, smooth.Width, smooth.Height);
-        using var small = new FrameBuffer(device.Gl, picture.Width, picture.Height);
+        var smooth = FrameBuffer.Ensure(ref _smooth, device.Gl, 2 * picture.Width, 2 * picture.Height, CameraPass.SmoothSamples);
+        var large = FrameBuffer.Ensure(ref _large, device.Gl, smooth.Width, smooth.Height);
+        var small = FrameBuffer.Ensure(ref _small, device.Gl, picture.Width, picture.Height);
         smooth.Clear(Color.Clear);
         device.DrawSurfaces(
             list, BatchKinds.All, new PassSetting(viewpoint.WorldToClip, ShadowMap.Lookup(sunView), light, ShaderFeatures.SoftShadows));
@@ -30,5 +35,18 @@ internal sealed class Studio(GlDevice device) : IDisposable
         small.ReadInto(picture);
     }
 
-    public void Dispose() => _shadows.Dispose();
+    /// <summary>Ends a run of pictures.</summary>
+    public void ReleaseBuffers()
+    {
+        _smooth?.Dispose();
+        _large?.Dispose();
+        _small?.Dispose();
+        _smooth = _large = _small = null;
+    }
+
+    public void Dispose()
+    {
+        ReleaseBuffers();
+        _shadows.Dispose();
+    }
 }

@@ -31,15 +31,15 @@ public abstract class ShootTargetSystemBase : IInitSystem, IRunSystem
 
     private void RunFractionShooters<TFraction>() where TFraction : struct, IFractionTag
     {
-        var opponents = _opponents.FilterGet<TFraction>();
+        _collector.Survey(_opponents.FilterGet<TFraction>());
         foreach (var shooter in _shooters.FilterGet<TFraction>())
-            RunFractionShooter(shooter, opponents);
+            RunFractionShooter(shooter);
     }
 
-    private void RunFractionShooter(Entity shooter, Filter opponents)
+    private void RunFractionShooter(Entity shooter)
     {
         _targets.Clear();
-        if (_collector.CollectTargets(shooter, opponents, _targets) && _selector.TrySelectTarget(shooter, _targets, out var target))
+        if (_collector.CollectSurveyed(shooter, _targets) && _selector.TrySelectTarget(shooter, _targets, out var target))
             shooter.Set(new ShootTarget(target)).Tag<ShooterTargetProcessedTag>();
         else
             shooter.Remove<ShootTarget>();
