@@ -10,8 +10,8 @@ using Tolvek.Vantholm.Content.Scenes;
 using Tolvek.Vantholm.Content.Sounds;
 using Tolvek.Vantholm.Content.Strikes;
 using Tolvek.Vantholm.Content.Texts;
-using Tolvek.Vantholm.Content.Views;
 using Tolvek.Vantholm.Content.UI;
+using Tolvek.Vantholm.Content.Views;
 
 namespace Tolvek.Vantholm.Content;
 

@@ -1,5 +1,4 @@
 using Quarn.Engine.Assets;
-using Quarn.Engine.Modelling;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Match.View;
 using static Quarn.Engine.Modelling.Shapes;

@@ -1,6 +1,4 @@
 using Quarn.Engine.Assets;
-using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.Content.Gallery;
 
 namespace Tolvek.Vantholm.Content.Models;
 

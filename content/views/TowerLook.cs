@@ -1,7 +1,6 @@
 using Quarn.Engine.Animation;
 using Quarn.Engine.Collision;
 using Quarn.Engine.Modelling;
-using Quarn.Engine.Particles;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Models;

@@ -6,7 +6,6 @@ using Tolvek.Vantholm.Meta.Cameras;
 using Tolvek.Vantholm.Meta.CampaignMap;
 using Tolvek.Vantholm.Meta.CampaignMap.Model;
 using Tolvek.Vantholm.Meta.CampaignMap.View;
-using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Meta.Services.ProgressAnimation;
 using Tolvek.Vantholm.Meta.UI;
 

@@ -2,10 +2,10 @@ using Quarn.App.Configs;
 using Quarn.App.UI;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.App.Sounds;
-using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Configs;
 using Tolvek.Vantholm.Configs.Match.Hero.Abilities;
 using Tolvek.Vantholm.Match.Gameplay;
+using Tolvek.Vantholm.Match.UI.Gameplay;
 
 namespace Tolvek.Vantholm.Content.UI;
 

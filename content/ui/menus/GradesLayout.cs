@@ -1,4 +1,3 @@
-using Quarn.Engine.Assets;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.Meta.Grades.View;
 using Tolvek.Vantholm.Meta.Popups;

@@ -1,4 +1,3 @@
-using Quarn.Engine.UI;
 using Tolvek.Vantholm.Meta.Heroes;
 using static Tolvek.Vantholm.Content.UI.Kit;
 using Hero = Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Meta.Heroes.HeroCardViewModel>;

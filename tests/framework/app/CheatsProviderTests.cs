@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tolvek.Vantholm.App.Cheats;
 
 namespace Tolvek.Vantholm.Tests.Framework.App;
 

@@ -3,8 +3,6 @@ using Quarn.App.Monos;
 using Quarn.App.Services;
 using Quarn.Ecs;
 using Quarn.Ecs.Performance;
-using Quarn.Engine.Entities;
-using Tolvek.Vantholm.App.Cheats;
 
 namespace Tolvek.Vantholm.Tests.Framework.Ecs;
 

@@ -3,7 +3,6 @@ using Quarn.Ecs.Common.Events;
 using Quarn.Ecs.Common.MonoLinks;
 using Quarn.Ecs.Common.Systems;
 using Quarn.Engine.Collision;
-using Quarn.Engine.Entities;
 
 namespace Tolvek.Vantholm.Tests.Framework.Ecs;
 

@@ -5,7 +5,6 @@ using Quarn.Engine.Input;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.UI.Pool;
 using Tolvek.Vantholm.Bindings;
-using Tolvek.Vantholm.Utils;
 
 namespace Tolvek.Vantholm.Tests.Framework.UI;
 

@@ -1,7 +1,6 @@
 using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.Ui;
-using Tolvek.Vantholm.Utils;
 using static Tolvek.Vantholm.Utils.RectUtils;
 
 namespace Tolvek.Vantholm.Tests.Framework.UI;

@@ -1,4 +1,3 @@
-using Tolvek.Vantholm.Configs.Match.Abilities.BattleAbilities;
 using Tolvek.Vantholm.Configs.Match.Abilities.DamageAbilities;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Tools.Check.Configs;

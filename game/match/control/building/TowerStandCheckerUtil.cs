@@ -1,5 +1,3 @@
-using Tolvek.Vantholm.Level.Terrain;
-
 namespace Tolvek.Vantholm.Match.Building;
 
 public static class TowerStandCheckerUtil

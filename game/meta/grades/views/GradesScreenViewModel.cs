@@ -1,4 +1,3 @@
-using Quarn.Engine.Assets;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.UI.Pool;
 using Tolvek.Vantholm.Meta.UI;

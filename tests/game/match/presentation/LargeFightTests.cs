@@ -1,7 +1,6 @@
 using Quarn.App.Monos;
 using Quarn.Ecs;
 using Tolvek.Vantholm.Match.UI.Gameplay;
-using Tolvek.Vantholm.Match.View;
 using Tolvek.Vantholm.Tools.Benchmarks;
 using Tolvek.Vantholm.Tools.Play;
 

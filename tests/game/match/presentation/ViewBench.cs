@@ -1,4 +1,3 @@
-using Quarn.App.Configs;
 using Quarn.App.Monos;
 using Quarn.App.Services.ResourcePool;
 using Quarn.Engine.Animation;

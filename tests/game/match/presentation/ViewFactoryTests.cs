@@ -1,6 +1,5 @@
 using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.Content.Configs;
-using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Match;
 using Tolvek.Vantholm.Match.Ecs.Setups;
 using Tolvek.Vantholm.Tests.Match.Simulation;
