@@ -3,6 +3,7 @@ using Tolvek.Vantholm.Tools.Benchmarks;
 using Tolvek.Vantholm.Tools.Check;
 using Tolvek.Vantholm.Tools.Gallery;
 using Tolvek.Vantholm.Tools.Mask;
+using Tolvek.Vantholm.Tools.Play;
 
 var tools = new RootCommand("Tools for making and checking Vantholm.")
 {
@@ -10,6 +11,7 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
     new GalleryCommand(),
     new MaskCommand(),
     new BenchCommand(),
+    new PlayCommand(),
     new MicroBenchmarksCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -16,6 +16,9 @@ public class Player(EngineHost engine)
 {
     public const int FramesPerSecond = 60;
 
+    /// <summary>How long the interface may take to answer a click, in seconds.</summary>
+    public const float Moment = 1;
+
     /// <summary>How long something may take to appear, in seconds.</summary>
     private const float Patience = 10;
 
@@ -85,13 +88,41 @@ public class Player(EngineHost engine)
     public void Drag(Vector2 from, Vector2 to, int frames = 10) => Play(queue => queue.Drag(from, to, frames));
 
     /// <summary>Clicks an element, once it is in reach and at rest.</summary>
-    public void Click(SceneObject element) => Click(Await(() => PointOn(element), $"{element} is in reach"));
+    public void Click(SceneObject element) =>
+        Click(Aim(() => PointOn(element), Patience) ?? throw new TimeoutException($"{element} cannot be clicked."));
 
     /// <summary>Clicks the button that calls a method, once one is usable, in reach and at rest.</summary>
     /// <param name="method">A call such as <c>vm => vm.Close()</c>, which is only read.</param>
     /// <param name="which">Picks among several view models of the kind.</param>
     public void Click<TViewModel>(Expression<Action<TViewModel>> method, Func<TViewModel, bool>? which = null) =>
-        Click(Await(() => PointOn(method, which), $"a button for {typeof(TViewModel).Name}: {method} can be clicked"));
+        Click(Aim(() => PointOn(method, which), Patience)
+            ?? throw new TimeoutException($"No button for {method} of {typeof(TViewModel).Name} can be clicked."));
+
+    /// <summary>As a click on a button, but it soon gives up if there is none.</summary>
+    public bool TryClick<TViewModel>(Expression<Action<TViewModel>> method, Func<TViewModel, bool>? which = null) =>
+        TryClick(() => PointOn(method, which));
+
+    public bool TryClick(Func<Vector2?> find)
+    {
+        var point = Aim(find);
+        if (point is not null)
+            Click(point.Value);
+
+        return point is not null;
+    }
+
+    /// <summary>Waits until a point is there and at rest, since a panel that is sliding in would slip from under a click.</summary>
+    public Vector2? Aim(Func<Vector2?> find, float seconds = Moment)
+    {
+        Vector2? last = null;
+        return TryWaitUntil(IsAtRest, seconds) ? last : null;
+
+        bool IsAtRest()
+        {
+            (var before, last) = (last, find());
+            return before is { } from && last is { } to && Vector2.Distance(from, to) < 1;
+        }
+    }
 
     /// <summary>Where a usable button that calls a method can be clicked just now, if anywhere.</summary>
     public Vector2? PointOn<TViewModel>(Expression<Action<TViewModel>> method, Func<TViewModel, bool>? which = null)
@@ -113,18 +144,4 @@ public class Player(EngineHost engine)
 
     /// <summary>Where a point of the world is seen.</summary>
     public Vector2 PointOf(Vector3 worldPoint) => engine.Graphics.MainCamera!.WorldToScreen(worldPoint).XY;
-
-    // A panel that is still sliding in would slip from under the click.
-    private Vector2 Await(Func<Vector2?> find, string what)
-    {
-        Vector2? last = null;
-        WaitUntil(IsAtRest, what: what);
-        return last!.Value;
-
-        bool IsAtRest()
-        {
-            (var before, last) = (last, find());
-            return before is { } from && last is { } to && Vector2.Distance(from, to) < 1;
-        }
-    }
 }
