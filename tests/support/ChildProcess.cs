@@ -41,6 +41,9 @@ public sealed class ChildProcess : IDisposable
         return line;
     }
 
+    /// <summary>Whether its error stream, where the log goes, holds a text now or within a second.</summary>
+    public bool LogsSoon(string text) => SpinWait.SpinUntil(() => _errors.Any(line => line.Contains(text)), TimeSpan.FromSeconds(1));
+
     /// <summary>Waits for the output to end.</summary>
     public IReadOnlyList<string> RemainingLines() => [.. _output.GetConsumingEnumerable()];
 

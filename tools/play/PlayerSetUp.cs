@@ -44,4 +44,30 @@ public static class PlayerSetUp
             player.WaitForScene(MatchSceneLoader.SceneKey);
         }
     }
+
+    extension(IPlayerProfileProvider profile)
+    {
+        /// <summary>Grants grades, and the stars that they cost; all of them if none is named.</summary>
+        public void UnlockGrades(params string[] gradeIds)
+        {
+            foreach (var tree in EngineHost.Current.Assets.Load<GameConfigs>(GameConfigs.AssetKey).TowerTrees)
+            {
+                foreach (var grade in tree.Grades.Where(grade => gradeIds.Length == 0 || gradeIds.Contains(grade.Id)))
+                {
+                    if (profile.IsGradeUnlocked(grade.Id, tree.Type))
+                        continue;
+
+                    profile.AddStars(grade.Price);
+                    profile.TryUnlockGrade(grade, tree);
+                }
+            }
+        }
+
+        /// <summary>Grants a hero, and makes him the one who fights.</summary>
+        public void Recruit(string heroId)
+        {
+            profile.CollectHero(heroId);
+            profile.SetActualHeroId(heroId);
+        }
+    }
 }

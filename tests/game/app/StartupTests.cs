@@ -1,15 +1,98 @@
+using Quarn.Engine.Assets;
+using Quarn.Engine.Rendering;
+using Tolvek.Vantholm.App.Assemblers;
+using Tolvek.Vantholm.App.Configs;
+using Tolvek.Vantholm.App.Resources;
 using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.UI;
+using Tolvek.Vantholm.Configs.Match.Level.Graph;
+using Tolvek.Vantholm.Tools.Play;
+using EnemySpawn = Tolvek.Vantholm.Configs.Match.Level.Graph.EnemySpawn;
 
 namespace Tolvek.Vantholm.Tests.App;
 
 public sealed class StartupTests
 {
     [Fact]
-    public void A_returning_player_goes_straight_to_the_meta()
+    public void The_first_run_waits_for_the_policy_and_then_opens_the_tutorial_match()
     {
-        using var game = TestGame.InMeta();
+        using var game = new TestGame().Start();
 
-        Assert.Equal([MetaSceneLoader.SceneKey], game.Engine.Scenes.Loaded.Select(scene => scene.Key));
+        game.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyOpenButtonClick());
+        game.StepSeconds(2);
+        Assert.Equal(["https://example.org/policy"], ((HeadlessPlatform)game.Engine.Platform).OpenedLinks);
+        Assert.Null(game.Engine.Scenes.Find(MatchSceneLoader.SceneKey));
+
+        game.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick());
+        game.WaitForScene(MatchSceneLoader.SceneKey);
+
+        var match = game.Get<MatchParametersProvider>();
+        Assert.Equal(("Mission 0", true, false), (match.MissionConfig!.Id, match.IsTutorial, match.FromCampaign));
+        Assert.Equal(GameState.Match, game.Get<GameStateController>().CurrentGameState);
+        Assert.Equal(
+            ["01_init_connection true", "02_check_version true", "03_load_configs true", "04_loading_complete true"],
+            AnalyticsFile.Of(game).Read("loading_step", "step_name", "is_first"));
+    }
+
+    [Fact]
+    public void A_later_run_asks_nothing_keeps_the_registration_date_and_opens_the_meta()
+    {
+        using var folder = new TemporaryFolder();
+        DateTime registered;
+        using (var first = new TestGame(folder.Path))
+        {
+            first.SkipLessons();
+            first.Start().WaitForScene(MetaSceneLoader.SceneKey);
+            registered = first.Profile.GetRegistrationDate();
+        }
+
+        using var game = new TestGame(folder.Path, adjust: options => options with { StartDate = options.StartDate.AddDays(3) }).Start();
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+
+        Assert.Equal((2030, registered), (registered.Year, game.Profile.GetRegistrationDate()));
         Assert.False(game.Profile.IsFirstLaunch);
+    }
+
+    [Theory]
+    [InlineData("http://example.org/policy")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("calc.exe")]
+    public void A_policy_link_that_is_not_https_is_not_opened(string link)
+    {
+        using var host = new TestHost();
+        var popup = host.Add(new PrivacyPolicyPopupViewModel());
+        var profile = TestProfile.Open(TestProfile.SmallConfigs(), new SignalBus());
+        var general = new GeneralConfigsProvider(new GeneralConfigs { PrivacyPolicyLink = link });
+        new PrivacyPolicyChecker(profile, popup, general).Launch(CancellationToken.None).Forget();
+
+        popup.OnPrivacyPolicyOpenButtonClick();
+
+        Assert.Empty(((HeadlessPlatform)host.Engine.Platform).OpenedLinks);
+        host.ExpectError(link);
+    }
+
+    [Fact]
+    public void The_prewarm_loads_each_icon_once_and_gets_past_faults_in_the_data()
+    {
+        var loads = 0;
+        using var host = new TestHost(new Catalog().AddAsset("shared", () =>
+        {
+            loads++;
+            return new Sprite(Texture.White);
+        }));
+        var towers = new TowersCollection
+        {
+            { "a", new TowerConfig { ButtonIcon = "shared" } },
+            { "b", new TowerConfig { ButtonIcon = "" } },
+            { "c", new TowerConfig { ButtonIcon = "lost" } },
+        };
+        var units = new UnitsCollection { { "known", new UnitConfig { Icon = "shared" } } };
+        var wave = new Wave(new EnemySpawn { Unit = "stranger" }, new EnemySpawn { Unit = "known" });
+        var levels = new LevelsCollection { { "level", new LevelConfigGraph(new LevelValues(), wave) } };
+
+        host.Finish(new AssetsPrewarmService(towers, new TowerTreeCollection(), new AddressableResourceProvider(), levels, units).Prewarm());
+
+        Assert.Equal(1, loads);
+        Assert.All(["stranger", "empty path", "lost"], fault => Assert.Equal(1, host.ExpectError(fault)));
     }
 }

@@ -1,0 +1,120 @@
+using Quarn.App.Services;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Match.UI.Gameplay;
+using Tolvek.Vantholm.Meta.Popups;
+using Tolvek.Vantholm.Tools.Play;
+
+namespace Tolvek.Vantholm.Tests.Match.Control;
+
+public sealed class MatchFlowScenarios
+{
+    private const string Finish = "player_battle_finish";
+
+    [Fact]
+    public void The_match_runs_at_double_speed_stands_still_in_a_pause_and_then_goes_on_as_fast()
+    {
+        using var game = TestGame.InMatch();
+        var states = game.Get<GameStateController>();
+        Assert.Equal(1, MatchSecondsInOne(), tolerance: 0.05f);
+
+        game.Click<TimeScaleButtonViewModel>(vm => vm.ChangeTimeScaledValue());
+        Assert.Equal(2, MatchSecondsInOne(), tolerance: 0.05f);
+
+        Pause(game);
+        Assert.Equal((0, 1), (MatchSecondsInOne(), game.Engine.Clock.TimeScale));
+
+        game.Click<PausePopupViewModel>(vm => vm.OnUnpauseButtonClick());
+        Assert.Equal(2, MatchSecondsInOne(), tolerance: 0.05f);
+
+        game.Engine.Application.SetPaused(true);
+        game.Engine.Application.SetPaused(false);
+        Assert.Equal(["1000"], AnalyticsFile.Of(game).Read("application_pause", "hq_health"));
+        Assert.Single(AnalyticsFile.Of(game).Read("application_restore"));
+
+        float MatchSecondsInOne()
+        {
+            var before = states.TimeSinceStartMatch;
+            game.StepSeconds(1);
+            return states.TimeSinceStartMatch - before;
+        }
+    }
+
+    [Fact]
+    public void A_restart_begins_the_same_match_afresh_and_counts_as_no_battle()
+    {
+        using var game = TestGame.InMatch("Mission 0", difficulty: 1);
+        var first = new MatchPlayer(game);
+        var (money, site) = (first.Money, new Vector3(15, 0, 7));
+        Assert.NotNull(first.Build("infantry", site));
+
+        Pause(game);
+        game.Click<PausePopupViewModel>(vm => vm.OnRestartButtonClick());
+        game.Click<RestartPopupViewModel>(vm => vm.OnRestartButtonClick());
+        game.WaitForScene(MatchSceneLoader.SceneKey);
+
+        var second = new MatchPlayer(game);
+        Assert.Equal((money, 0, true), (second.Money, second.Towers.Count, second.IsRunning));
+        Assert.NotNull(second.Build("infantry", site));
+
+        var analytics = AnalyticsFile.Of(game);
+        Assert.Equal(["1 Medium", "2 Medium"], analytics.Read("player_battle_start", "battle_number", "difficulty"));
+        Assert.Single(analytics.Read("player_restart_match"));
+        Assert.Empty(analytics.Read(Finish));
+        Assert.Equal(0, game.Profile.BattlesCount);
+    }
+
+    [Fact]
+    public void Leaving_is_a_loss_and_brings_the_player_to_a_meta_in_which_nothing_is_paused()
+    {
+        using var game = TestGame.InMatch("Mission 0");
+        var match = new MatchPlayer(game);
+        match.Build("infantry", new Vector3(15, 0, 7), angle: 0);
+        match.Place("infantry", new Vector3(-19, 0, -6));
+        match.TurnPreview(0);
+        match.CancelPlacement();
+        match.Build("infantry", new Vector3(-19, 0, -6));
+
+        Pause(game);
+        game.Click<PausePopupViewModel>(vm => vm.OnLeaveButtonClick());
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+
+        Assert.All(game.Engine.Scenes.AppContainer!.ResolveAll<IUpdatableService>(), service => Assert.False(service.IsPaused));
+        var analytics = AnalyticsFile.Of(game);
+        Assert.Single(analytics.Read("player_left_match"));
+        Assert.Equal(["Lose 1 2 1"], analytics.Read(Finish, "player_result", "tower_turn", "tower_infantry_mg_nest_count", "battles"));
+    }
+
+    [Fact]
+    public void A_win_is_saved_at_once_and_its_reward_leads_to_the_meta()
+    {
+        using var game = TestGame.InMatch("Mission 1");
+
+        var report = game.PlayMatch(BotKind.Good);
+
+        Assert.Equal(MatchOutcome.Win, report.Result);
+        game.EditProfile(saved => Assert.Equal(
+            ("Mission 1", 1, 8, 1), (saved.LastPlayedMissionId, saved.StarsCount, saved.GetHeroTokensCount("token_sergeant"), saved.BattlesCount)));
+        Assert.Equal([$"Win 1 {report.HqHealth}"], AnalyticsFile.Of(game).Read(Finish, "player_result", "stars", "hq_health"));
+
+        game.Click<LevelEndViewModel>(vm => vm.CompleteMatchButtonHandler());
+        game.Click<RewardPopupViewModel>(vm => vm.ClickHandler());
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+    }
+
+    [Fact]
+    public void A_loss_gives_nothing_and_can_be_played_again()
+    {
+        using var game = TestGame.InMatch("Mission 1", difficulty: 2);
+
+        var report = game.PlayMatch(BotKind.Idle);
+
+        Assert.Equal((MatchOutcome.Lose, 0, 1), (report.Result, game.Profile.StarsCount, game.Profile.BattlesCount));
+        Assert.Equal(["Lose Hard Level-Mission 1"], AnalyticsFile.Of(game).Read(Finish, "player_result", "difficulty", "map"));
+
+        game.Click<LevelEndViewModel>(vm => vm.PlayAgainButtonHandler());
+        game.WaitForScene(MatchSceneLoader.SceneKey);
+        Assert.Equal((GameState.Match, 1000), (game.Get<GameStateController>().CurrentGameState, game.Get<IHeadquarterProvider>().Health));
+    }
+
+    private static void Pause(Player game) => game.Click<GameplayScreenViewModel>(vm => vm.OnPauseButtonClick());
+}
