@@ -1,5 +1,5 @@
-using Quarn.Engine.Input;
 using Quarn.Ecs;
+using Quarn.Engine.Input;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.Content.UI;

@@ -1,7 +1,5 @@
 using Quarn.Engine.Animation;
 using Quarn.Engine.Rendering;
-using Quarn.Engine.UI;
-using Tolvek.Vantholm.Content.Island;
 using Tolvek.Vantholm.Meta.CampaignMap.View;
 using Tolvek.Vantholm.Meta.UI;
 using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Meta.UI.MetaMainScreenViewModel>;

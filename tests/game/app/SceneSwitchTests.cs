@@ -1,7 +1,6 @@
 using Quarn.Engine.Assets;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Match.Signals;
-using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tests.App;
 

@@ -1,5 +1,4 @@
 using Tolvek.Vantholm.Match.UI.Gameplay;
-using Tolvek.Vantholm.Match.UI.Gameplay.Abilities;
 using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tests.Match.Control;

@@ -1,7 +1,6 @@
 using Quarn.App.Configs;
 using Quarn.App.Services.ResourcePool;
 using Quarn.Engine.Rendering;
-using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.Match.Building;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Tools.Play;
