@@ -19,8 +19,8 @@ public static class AppPopupsLayout
     private static SceneObject RewardPopup()
     {
         var reward = new RewardViewModel();
-        var prize = Icon(Prize.Value(vm => vm.RewardIcon), 300)
-            .Holding(Label(Prize.Value(vm => vm.CountString), 84).At(Pin.BottomRight, x: 56)).With(reward);
+        var prize = Icon(Prize.Value(vm => vm.RewardIcon), 360)
+            .Holding(Label(Prize.Value(vm => vm.CountString), 96).At(Pin.BottomRight, x: 40)).With(reward);
 
         return Presentation("Reward", "reward_popup_title", prize, Reward.Value(vm => vm.RewardTitle), Reward.Call(vm => vm.ClickHandler()))
             .With(new RewardPopupViewModel { RewardViewModel = reward });
@@ -47,15 +47,16 @@ public static class AppPopupsLayout
     // A prize floats in sunlight over its name. A click anywhere takes it.
     private static SceneObject Presentation(string name, Wording title, SceneObject prize, Wording caption, BoundAction take)
     {
-        var floating = Row(prize).Named("Prize").With(new Animator(Clip.Loop(3).Wave("", Channel.Roll, 3)));
+        var floating = Row(prize).Named("Prize").Tall(520).With(new Animator(Clip.Loop(3).Wave("", Channel.Roll, 3)));
         var column = Column(
             Banner(Label(title, 68), Palette.Steel).Sized(860, 120),
-            Row(Sunburst(1100, Palette.Signal.WithAlpha(0.55f)), floating).Tall(440),
+            floating,
             Title(caption),
             Button(Icons.Tick, "popup_collect", Tone.Main).Named(name + "Collect").Wide(420).OnClick(take));
 
+        var light = Area(Sunburst(1200, Palette.Signal.WithAlpha(0.5f)), Glow(Palette.Signal.Lighter(0.3f))).Sized(820).At(Pin.Center, y: 36);
         var fanfare = new Animator(Clip.Once(0.1f).Call<AnimationEventSound>(0, sound => sound.PlaySfx()));
-        return Scrim(column.Gap(Space.Large).Entering(Entrance.Pop)).Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.86f))
+        return Scrim(light, column.Gap(Space.Medium).Entering(Entrance.Pop)).Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
             .With(fanfare, new AnimationEventSound(Sfx.Reward)).OnClick(take).Entering(Entrance.Fade).Hidden();
     }
 }

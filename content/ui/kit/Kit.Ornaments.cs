@@ -8,9 +8,11 @@ namespace Tolvek.Vantholm.Content.UI;
 
 public static partial class Kit
 {
+    public static readonly Color StageLight = Palette.Water.Lighter(0.35f);
+
     private static readonly Sprite Rays = Sprite.Draw(450, 450, canvas => SplashArt.Rays(canvas, new Vector2(225), 225, Color.White));
 
-    private static readonly Sprite Glow = Sprite.Draw(100, 100, canvas =>
+    private static readonly Sprite Haze = Sprite.Draw(100, 100, canvas =>
     {
         SKColor[] colors = [Color.White.WithAlpha(0.5f).ForCanvas, Color.White.WithAlpha(0.16f).ForCanvas, Color.White.WithAlpha(0).ForCanvas];
         using var fade = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, colors, SKShaderTileMode.Clamp);
@@ -22,10 +24,13 @@ public static partial class Kit
     public static SceneObject Sunburst(float size, Color color) =>
         Icon(Rays, size).Named("Rays").Tinted(color).At(Pin.Center).With(new Animator(Clip.Loop(40).Key("", Channel.Roll, 0, -360)));
 
+    /// <summary>A soft light that covers its parent.</summary>
+    public static SceneObject Glow(Color color) => Element("Glow", new UiImage(Haze) { Color = color, KeepsProportions = false }).Stretched();
+
     /// <summary>A lit backdrop for the picture of a hero or a tower. It fills its parent, and shows a spinner until the picture is there.</summary>
     public static SceneObject Stage(SceneObject picture, BoundValue<bool> isLoading) => Row(
-            Element("Glow", new UiImage(Glow) { KeepsProportions = false }).Stretched(),
+            Glow(Color.White),
             picture.ShownIf(isLoading.Select(loading => !loading)),
             Spinner().ShownIf(isLoading))
-        .Named("Stage").Fill().With(new UiBox { Color = Palette.Water, Radius = 12, Shade = 0.7f });
+        .Named("Stage").Fill().With(new UiBox { Color = StageLight, Radius = 12, Shade = 0.55f });
 }

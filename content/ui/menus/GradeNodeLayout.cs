@@ -7,10 +7,10 @@ using static Tolvek.Vantholm.Content.UI.Kit;
 
 namespace Tolvek.Vantholm.Content.UI;
 
-/// <summary>One grade in its tree: blue once it is bought, priced while it is not, and dark until the one before it is.</summary>
+/// <summary>One grade in its tree: green once it is bought, priced while it is not, and dark until the one before it is.</summary>
 internal static class GradeNodeLayout
 {
-    public static readonly Vector2 Size = new(192, 208);
+    public static readonly Vector2 Size = new(196, 222);
     public static readonly Vector2 Step = new(264, 256);
 
     private const float LineWidth = 10;
@@ -25,9 +25,9 @@ internal static class GradeNodeLayout
             .Named("Price").Gap(Space.Tiny).ShownIf(Value(vm => !vm.IsUnlocked));
 
         var tile = Tile(
-                Icon(Value(vm => vm.Icon), 144).Tinted(isOpen.Select(open => open ? Color.White : Theme.Muted.Darker(0.4f))),
-                Row(price, Icon(Icons.Tick, 36).ShownIf(Value(vm => vm.IsUnlocked))).Tall(40))
-            .Inset(0, gap: 0).Fill().Toned(Value(vm => vm.IsUnlocked ? Tone.Plain : Tone.Quiet)).SelectedIf(Value(vm => vm.Selected))
+                Framed(Icon(Value(vm => vm.Icon), 156)).Sized(172, 148).Faded(isOpen.Select(open => open ? 1 : 0.55f)),
+                Row(price, Icon(Icons.Tick, 40).ShownIf(Value(vm => vm.IsUnlocked))).Tall(40))
+            .Inset(0, gap: 4).Fill().Toned(Value(vm => vm.IsUnlocked ? Tone.Confirm : Tone.Quiet)).SelectedIf(Value(vm => vm.Selected))
             .UsableIf(isOpen).OnClick(Call(vm => vm.HandleClick())).Audible();
 
         return Area(

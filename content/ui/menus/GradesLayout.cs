@@ -13,7 +13,7 @@ public static class GradesLayout
 {
     public static SceneObject Build()
     {
-        var tabs = Scroller(Column().Named("GradesTabs").Gap(Space.Medium).Padded(Space.Tiny)).Wide(232);
+        var tabs = Scroller(Column().Named("GradesTabs").Gap(Space.Medium).Padded(4)).Wide(224);
         var nodes = Area().Named("Grades").Sized(0).At(Pin.Left);
         var grid = Scroller(Area(nodes).Named("GradesGrid").With(new TreeFrame(nodes)), Axis.Horizontal);
 
@@ -37,7 +37,7 @@ public static class GradesLayout
         var close = Reset.Call(vm => vm.ClosePopup());
         var popup = Popup("grades_reset_title", 860, close,
             Row(Icon(Icons.Star, 148), Paragraph("grades_reset_text").Aligned(Pin.Left)).Gap(Space.Medium).FillWidth(),
-            Well(Icon(Icons.Clock, 44), Paragraph("grades_reset_warning", TextSize.Small).Tinted(Theme.Muted)).FillWidth(),
+            Well(Row(Icon(Icons.Clock, 44), Caption("grades_reset_warning"))).FillWidth(),
             Row(Button("grades_reset_cancel").Named("ResetCancel").FillWidth().OnClick(close),
                 Button(Icons.Restart, "grades_reset", Tone.Danger).Named("ResetConfirm").FillWidth().OnClick(Reset.Call(vm => vm.ResetGrades())))
                 .Gap(Space.Medium).FillWidth());
@@ -56,9 +56,9 @@ public static class GradesLayout
     private static SceneObject TreeTab()
     {
         var tab = Tile(
-                Icon(Tree.Value(vm => vm.IsSelected ? vm.IconSelected : vm.Icon), 120),
+                Icon(Tree.Value(vm => vm.IsSelected ? vm.IconSelected : vm.Icon), 136),
                 Label(Tree.Value(vm => vm.Title), TextSize.Small).FillWidth().Set<UiText>(text => text.Wraps = true))
-            .FillWidth().Tall(232).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
+            .FillWidth().Tall(285).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
             .With(new GradesTabViewModel()).OnClick(Tree.Call(vm => vm.HandleClick())).Audible();
         return tab.Bound(Tree.Value(vm => vm.Type), type => tab.Name = $"GradesTab_{type}");
     }

@@ -31,9 +31,10 @@ public static class HeroListLayout
     {
         var isLocked = Hero.Value(card => card.IsLockedHero);
         var portrait = Stage(
-            Icon(Hero.Value(card => card.HeroIcon), 360).Tinted(isLocked.Select(locked => locked ? Theme.Ink.WithAlpha(0.85f) : Color.White)),
+            Icon(Hero.Value(card => card.HeroIcon), CardWidth - 24).At(Pin.Bottom)
+                .Tinted(isLocked.Select(locked => locked ? Color.Black.WithAlpha(0.6f) : Color.White)),
             Hero.Value(card => card.IsHeroIconLoading))
-            .Tinted(isLocked.Select(locked => locked ? Theme.Disabled : Palette.Water));
+            .Tinted(isLocked.Select(locked => locked ? Theme.Muted.Darker(0.3f) : StageLight));
 
         var marks = Area(
             Icon(Icons.Lock, 112).At(Pin.Center).ShownIf(isLocked),
