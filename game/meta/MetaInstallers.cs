@@ -6,6 +6,10 @@ using Tolvek.Vantholm.Meta.Cameras;
 using Tolvek.Vantholm.Meta.CampaignMap;
 using Tolvek.Vantholm.Meta.CampaignMap.Model;
 using Tolvek.Vantholm.Meta.CampaignMap.View;
+using Tolvek.Vantholm.Meta.Grades;
+using Tolvek.Vantholm.Meta.Grades.View;
+using Tolvek.Vantholm.Meta.Heroes;
+using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Meta.Services.ProgressAnimation;
 using Tolvek.Vantholm.Meta.UI;
 
@@ -27,6 +31,8 @@ public sealed class MetaInstaller(
         Container.BindService<CampaignProgressAnimationService>(UpdateType.Update, isImmediateStart: false);
         Container.BindInterfacesAndSelf<QuestMapController>();
         Container.BindInterfaces<MetaCameraBlackout>().FromInstance(blackout);
+        Container.BindService<GradesResetter>(UpdateType.Update, isImmediateStart: true);
+        Container.BindInterfaces<GradesModel>();
     }
 }
 
@@ -37,10 +43,17 @@ public sealed class MetaUIInstaller : Installer
         Container.Bind<SoundWidgetViewModel>().FromScene();
         Container.Bind<MetaMainScreenViewModel>().FromScene();
         Container.Bind<StarsPanelView>().FromScene();
+        Container.Bind<GradesScreenViewModel>().FromScene();
+        Container.Bind<HeroesSelectorViewModel>().FromScene();
+        Container.Bind<HeroOverviewViewModel>().FromScene();
         Container.Bind<StarsFlyAnimationView>().FromScene();
         Container.Bind<SettingsPopupViewModel>().FromScene();
+        Container.Bind<ResetGradesPopupViewModel>().FromScene();
 
         Container.BindInterfaces<MetaMainScreen>().With((int)MetaScreenId.Main);
+        Container.BindInterfaces<GradesScreen>().With((int)MetaScreenId.Grades);
+        Container.BindInterfaces<HeroesSelectorScreen>().With((int)MetaScreenId.Heroes);
+        Container.BindInterfaces<HeroOverviewScreen>().With((int)MetaScreenId.HeroOverview);
 
         Container.BindInterfaces<SoundWidgetMediator>();
         Container.BindInterfaces<SettingsPopupMediator>();

@@ -1,5 +1,4 @@
 using Quarn.Engine.Animation;
-using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Meta.CampaignMap.View;
 using Tolvek.Vantholm.Meta.UI;
 using static Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Meta.UI.MetaMainScreenViewModel>;
@@ -44,19 +43,11 @@ internal static class MainScreenLayout
         return Area(stars).Named("FlyingStars").With(new StarsFlyAnimationView(stars, counter, startScale: 0.75f));
     }
 
-    private static SceneObject HeroesButton() => Destination(
-            Icons.Hero,
-            "map_heroes",
-            Badge("map_new", Palette.Red).ShownIf(Value(vm => vm.HeroesNewVisible)),
-            Icon(Icons.Upgrade, 48).ShownIf(Value(vm => vm.HeroesUpgradeVisible)))
-        .Named("HeroesButton").OnClick(Call(vm => vm.OnOpenHeroes()));
+    private static SceneObject HeroesButton() =>
+        NavigationWidgets.HeroesButton(Value(vm => vm.HeroesNewVisible), Value(vm => vm.HeroesUpgradeVisible))
+            .Named("HeroesButton").OnClick(Call(vm => vm.OnOpenHeroes()));
 
-    private static SceneObject GradesButton() => Destination(
-            Icons.Hammer,
-            "map_grades",
-            Badge(Value(vm => vm.StarsCount), Palette.Green).Holding(Icon(Icons.Star, 34)).Gap(2).ShownIf(Value(vm => vm.StarsCountVisible)))
-        .Named("GradesButton").OnClick(Call(vm => vm.OnOpenGrades()));
-
-    private static SceneObject Destination(Sprite icon, Wording name, params SceneObject[] news) =>
-        Button(Tone.Plain, Icon(icon, 72), Label(name)).Tall(112).Holding(Row(news).Named("News").Gap(Space.Tiny).At(Pin.TopRight, 6, 24));
+    private static SceneObject GradesButton() =>
+        NavigationWidgets.GradesButton(Value(vm => vm.StarsCount), Value(vm => vm.StarsCountVisible))
+            .Named("GradesButton").OnClick(Call(vm => vm.OnOpenGrades()));
 }

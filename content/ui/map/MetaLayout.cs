@@ -11,6 +11,10 @@ public static class MetaLayout
         "MetaUI",
         CanvasOrder.Screen,
         MainScreenLayout.Build(),
+        GradesLayout.Build(),
+        HeroListLayout.Build(),
+        HeroScreenLayout.Build(),
+        GradesLayout.ResetPopup(),
         SettingsPopup());
 
     private static SceneObject SettingsPopup() => Popup("settings_title", 720, close: Call(vm => vm.OnCloseButtonClick()), SoundWidget.Build())

@@ -28,8 +28,8 @@ public static class GradesLayout
 
         var tree = Panel(Heading(), Well(grid).Padded(0).Fill()).Named("Tree").Padded(Space.Small).Fill();
         var dialogue = GradeDialogueLayout.Build().Wide(512).FillHeight().About(Value(vm => vm.GradeDialogue));
-        SceneObject[] corner = [Counter(Icons.Star, Value(vm => vm.StarsCount)).Named("StarsToSpend")];
-        return MenuFrame.Build("Grades", viewModel, "grades_title", corner, Row(tabs, tree, dialogue).Gap(Space.Medium).Fill());
+        var balance = Pill(Caption("grades_to_spend"), Icon(Icons.Star), Label(Value(vm => vm.StarsCount))).Named("StarsToSpend").Padded(Space.Medium, 0);
+        return MenuFrame.Build("Grades", viewModel, "map_grades", balance, Row(tabs, tree, dialogue).Gap(Space.Medium).Fill());
     }
 
     public static SceneObject ResetPopup()
@@ -58,7 +58,7 @@ public static class GradesLayout
         var tab = Tile(
                 Icon(Tree.Value(vm => vm.IsSelected ? vm.IconSelected : vm.Icon), 136),
                 Label(Tree.Value(vm => vm.Title), TextSize.Small).FillWidth().Set<UiText>(text => text.Wraps = true))
-            .FillWidth().Tall(285).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
+            .FillWidth().Tall(288).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
             .With(new GradesTabViewModel()).OnClick(Tree.Call(vm => vm.HandleClick())).Audible();
         return tab.Bound(Tree.Value(vm => vm.Type), type => tab.Name = $"GradesTab_{type}");
     }

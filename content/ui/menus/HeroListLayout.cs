@@ -12,13 +12,16 @@ public static class HeroListLayout
 
     public static SceneObject Build()
     {
-        SceneObject[] corner =
-        [
-            IconButton(Icons.Settings).Named("HeroesSettings").OnClick(Roster.Call(vm => vm.OnSettingsPopupButtonClick())),
-        ];
+        var settings = IconButton(Icons.Settings).Named("HeroesSettings").OnClick(Roster.Call(vm => vm.OnSettingsPopupButtonClick()));
+        var navigation = Row(
+                NavigationWidgets.HeroesButton(Roster.Value(vm => vm.HeroesNewVisible), Roster.Value(vm => vm.HeroesUpgradeVisible))
+                    .Named("HeroesHere").Set<ButtonLook>(look => look.IsSelected = true).OnClick(Roster.Call(vm => vm.OnOpenHeroes())),
+                NavigationWidgets.GradesButton(Roster.Value(vm => vm.StarsCount), Roster.Value(vm => vm.StarsCountVisible))
+                    .Named("HeroesToGrades").OnClick(Roster.Call(vm => vm.OnOpenGrades())))
+            .Gap(Space.Medium).At(Pin.BottomRight);
 
-        var cards = Row().Named("HeroCards").Gap(Space.Large).At(Pin.Center, y: 60).Listing(Roster.Value(vm => vm.HeroesCardsViews), Slot);
-        return MenuFrame.Build("Heroes", new HeroesSelectorViewModel(), "heroes_title", corner, Area(cards));
+        var cards = Row().Named("HeroCards").Gap(Space.Large).At(Pin.Center, y: 72).Listing(Roster.Value(vm => vm.HeroesCardsViews), Slot);
+        return MenuFrame.Build("Heroes", new HeroesSelectorViewModel(), "map_heroes", settings, Area(cards, navigation));
     }
 
     // The row places the slot, and the selected hero's card stands a little higher in its own.
@@ -38,7 +41,7 @@ public static class HeroListLayout
 
         var marks = Area(
             Icon(Icons.Lock, 112).At(Pin.Center).ShownIf(isLocked),
-            Badge("hero_new", Palette.Red).Docked(Pin.TopRight, Space.Small).ShownIf(Hero.Value(card => card.IsNew)),
+            Badge("map_new", Palette.Red).Docked(Pin.TopRight, Space.Small).ShownIf(Hero.Value(card => card.IsNew)),
             Badge("hero_selected", Palette.Green).Docked(Pin.TopLeft, Space.Small).ShownIf(Hero.Value(card => card.IsActualHero)));
 
         var facts = Column(

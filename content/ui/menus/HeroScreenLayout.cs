@@ -12,9 +12,9 @@ public static class HeroScreenLayout
 {
     public static SceneObject Build()
     {
-        SceneObject[] corner = [IconButton(Icons.Settings).Named("HeroSettings").OnClick(Call(vm => vm.OnSettingsPopupButtonClick()))];
+        var settings = IconButton(Icons.Settings).Named("HeroSettings").OnClick(Call(vm => vm.OnSettingsPopupButtonClick()));
         var body = Row(Portrait().Wide(720).FillHeight(), Panel(Details(), Actions()).Padded(Space.Large).Gap(Space.Medium).Wide(860).FillHeight());
-        return MenuFrame.Build("Hero", new HeroOverviewViewModel(), "heroes_title", corner, body.Gap(MenuFrame.Margin).Tall(840).At(Pin.Center, y: 8));
+        return MenuFrame.Build("Hero", new HeroOverviewViewModel(), "map_heroes", settings, body.Gap(MenuFrame.Margin).Tall(840).At(Pin.Center, y: 8));
     }
 
     private static SceneObject Portrait()

@@ -11,10 +11,7 @@ public sealed partial class GradesScreen
 
     private UiScrollView TabList => ViewModel.TabsScroll;
 
-    /// <summary>The key of the name of a kind of tower.</summary>
-    public static string TitleKeyOf(UnitVariant type) => $"{type.ToString().ToLowerInvariant()}_title";
-
-    private string GetTitle(UnitVariant type) => _localization.GetString(TitleKeyOf(type));
+    private string GetTitle(UnitVariant type) => _localization.GetString($"{type.ToString().ToLowerInvariant()}_title");
 
     private void BuildTabs()
     {
@@ -27,10 +24,12 @@ public sealed partial class GradesScreen
         }
     }
 
-    private void HandleTabClick(GradesTabViewModel tab)
+    private void HandleTabClick(GradesTabViewModel tab) => TrySelectPage(tab.Type);
+
+    private void TrySelectPage(UnitVariant type)
     {
-        if (tab.Type != CurrentType)
-            ShowPage(tab.Type);
+        if (type != CurrentType)
+            ShowPage(type);
     }
 
     private void UpdateTabLocales()

@@ -45,7 +45,7 @@ public sealed partial class GradesScreen
     {
         var (tree, nodes) = (CurrentTree, ViewModel.Grades);
         var positions = CalculatePositions(tree, ViewModel.StartOffset, ViewModel.GradesSpace);
-        nodes.SetCount(tree.Grades.Count, node => node.OnClick += TrySelectGrade, node => node.OnClick -= TrySelectGrade);
+        nodes.SetCount(tree.Grades.Count, AddGradeView, RemoveGradeView);
 
         foreach (var (node, grade) in nodes.Zip(tree.Grades))
             UpdateGradeView(node, grade, positions[grade.Id]);
@@ -56,6 +56,10 @@ public sealed partial class GradesScreen
                 Connect(previous, node);
         }
     }
+
+    private void AddGradeView(GradeViewModel node) => node.OnClick += TrySelectGrade;
+
+    private void RemoveGradeView(GradeViewModel node) => node.OnClick -= TrySelectGrade;
 
     private void UpdateGradeView(GradeViewModel node, ITowerGrade grade, Vector2 position)
     {

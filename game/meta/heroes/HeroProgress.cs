@@ -9,8 +9,8 @@ namespace Tolvek.Vantholm.Meta.Heroes;
 /// <param name="Needed">The price of the next level; null at the last one.</param>
 public readonly record struct HeroProgress(int Level, int Tokens, int? Needed)
 {
-    public const string LevelKey = "hero_card_level_label";
-    public const string MaxLevelKey = "hero_max_level";
+    private const string LevelKey = "hero_card_level_label";
+    private const string MaxLevelKey = "hero_max_level";
 
     public bool IsPaidFor => Tokens >= Needed;
 
