@@ -25,7 +25,7 @@ internal static class GradeNodeLayout
             .Named("Price").Gap(Space.Tiny).ShownIf(Value(vm => !vm.IsUnlocked));
 
         var tile = Tile(
-                Framed(Icon(Value(vm => vm.Icon), 156)).Sized(172, 148).Faded(isOpen.Select(open => open ? 1 : 0.85f)),
+                Stage(Icon(Value(vm => vm.Icon), 150), isLoading: Value(vm => vm.Icon == null)).Sized(176, 150),
                 Row(price, Icon(Icons.Tick, 40).ShownIf(Value(vm => vm.IsUnlocked))).Tall(40))
             .Inset(0, gap: 4).Fill().Toned(Value(vm => vm.IsUnlocked ? Tone.Confirm : Tone.Quiet)).SelectedIf(Value(vm => vm.Selected))
             .UsableIf(isOpen).OnClick(Call(vm => vm.HandleClick())).Audible();

@@ -58,7 +58,7 @@ public static class GradesLayout
         var tab = Tile(
                 Icon(Tree.Value(vm => vm.IsSelected ? vm.IconSelected : vm.Icon), 136),
                 Label(Tree.Value(vm => vm.Title), TextSize.Small).FillWidth().Set<UiText>(text => text.Wraps = true))
-            .FillWidth().Tall(288).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
+            .Inset(Space.Medium).FillWidth().Tall(288).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
             .With(new GradesTabViewModel()).OnClick(Tree.Call(vm => vm.HandleClick())).Audible();
         return tab.Bound(Tree.Value(vm => vm.Type), type => tab.Name = $"GradesTab_{type}");
     }

@@ -67,8 +67,10 @@ public static class HeroListLayout
             .Named("Tokens").Gap(Space.Tiny).FillWidth().Tall(72);
     }
 
-    private static SceneObject ComingSoon() => Well(
-            Icon(Icons.Hero, 200).Tinted(Color.Black.WithAlpha(0.45f)),
+    private static SceneObject ComingSoon() => Column(
+            Icon(Icons.Hero, 200).Tinted(Color.Black.WithAlpha(0.35f)),
             Label("hero_coming_soon").Tinted(Theme.Muted))
-        .Named("ComingSoon").Fill();
+        .Named("ComingSoon").Fill().With(
+            new UiBox { Color = Theme.Ink.WithAlpha(0.35f), Radius = Theme.ControlRadius },
+            new UiBox { Color = Theme.Muted.WithAlpha(0.3f), Radius = Theme.ControlRadius, Stroke = Theme.Rim });
 }
