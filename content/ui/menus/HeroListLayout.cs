@@ -1,3 +1,4 @@
+using Quarn.Engine.UI;
 using Tolvek.Vantholm.Meta.Heroes;
 using static Tolvek.Vantholm.Content.UI.Kit;
 using Hero = Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Meta.Heroes.HeroCardViewModel>;
