@@ -24,7 +24,10 @@ public sealed class IslandLayout
     {
         (Definition, _noise) = (definition, new Noise(definition.Seed));
         Zones = [.. definition.Zones.Select(zone => new Zone(zone, Trace(zone)))];
-        Coasts = JoinShores();
+        Coasts = [.. JoinShores(), .. definition.Islets.Select(Blob)];
+        Lakes = [.. definition.Lakes.Select(Blob)];
+        Rivers = [.. definition.Rivers.Select(river => Wind(river, raggedness: 0.15f))];
+        Roads = [.. definition.Roads.Select(road => Wind(road))];
     }
 
     /// <summary>All that the camera can be made to see.</summary>
@@ -39,10 +42,37 @@ public sealed class IslandLayout
     /// <summary>One for each piece of land.</summary>
     public IReadOnlyList<Contour> Coasts { get; }
 
+    public IReadOnlyList<Contour> Lakes { get; }
+
+    public IReadOnlyList<Vector2[]> Rivers { get; }
+
+    public IReadOnlyList<Vector2[]> Roads { get; }
+
+    /// <summary>How far a place lies outside the nearest of some discs of [x, z, radius].</summary>
+    public static float Beyond(IReadOnlyList<Vector3> discs, Vector2 place)
+    {
+        var least = float.MaxValue;
+        for (var i = 0; i < discs.Count; i++)
+            least = MathF.Min(least, Vector2.Distance(discs[i].XY, place) - discs[i].Z);
+
+        return least;
+    }
+
+    /// <summary>Outside all zones, that of the nearest marker.</summary>
+    public LandscapeKind LandscapeAt(Vector2 place)
+    {
+        var zone = Zones.FirstOrDefault(zone => zone.Contour.Contains(place))
+            ?? Zones.MinBy(zone => Vector2.DistanceSquared(zone.Definition.Marker, place))!;
+        return zone.Definition.Landscape;
+    }
+
+    private static IEnumerable<(Vector2 From, Vector2 To)> SidesOf(ZoneDefinition zone) =>
+        zone.Outline.Zip(zone.Outline.Skip(1).Concat(zone.Outline.Take(1)));
+
     /// <summary>A winding line past some corners, which keeps its two ends.</summary>
     /// <param name="corners">What it is drawn from.</param>
     /// <param name="raggedness">How far it strays in small bays, on top of its wide bends.</param>
-    public List<Vector2> Wind(IEnumerable<Vector2> corners, float raggedness = 0)
+    private Vector2[] Wind(IEnumerable<Vector2> corners, float raggedness = 0)
     {
         var line = Polyline.Resampled(Polyline.Rounded(corners.Select(corner => corner.OnGround()), passes: 2), PointSpacing);
         return [.. line.Select((point, i) =>
@@ -52,8 +82,9 @@ public sealed class IslandLayout
         })];
     }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> SidesOf(ZoneDefinition zone) =>
-        zone.Outline.Zip(zone.Outline.Skip(1).Concat(zone.Outline.Take(1)));
+    /// <summary>An uneven oval for [x, z, radius].</summary>
+    private Contour Blob(Vector3 disc) => new(Enumerable.Range(0, 24).Select(step => Vector2.UnitX.Rotated(step * 15))
+        .Select(way => disc.XY + way * new Vector2(1.1f, 0.85f) * disc.Z * (1 + 0.3f * _noise.At(disc.XY + way * 1.3f))));
 
     private Vector2 Stray(Vector2 point) => new(_noise.At(point), _noise.At(point + new Vector2(57.3f)));
 

@@ -41,6 +41,10 @@ public sealed class CampaignMap
             DownBoundary = Place(limits.AddChild("Down"), new Vector3(0, 0, area.Min.Y)),
         });
 
+        // Headless, nobody would see it.
+        if (Graphics.Current.Device is not null)
+            Root.Holding(IslandScenery.Build(island));
+
         var missions = Root.AddChild("Missions");
         Markers = missions.Add(new MissionMarkerContainer(
             [.. island.Zones.Select(zone => AddMission(missions, zone))], ZoneBorders.Build(island.Borders, Root.AddChild("Borders"))));

@@ -50,8 +50,8 @@ internal static class Fog
     // From north to south, so that the nearer cloud covers the further one.
     private static IEnumerable<Vector2> PlacesIn(Contour contour)
     {
-        var (bounds, noise) = (contour.Mesh.Bounds, new Noise(0));
-        for (var (row, z) = (0, bounds.Max.Z); z > bounds.Min.Z; (row, z) = (row + 1, z - CloudSpacing * 0.8f))
+        var (bounds, noise) = (contour.Bounds, new Noise(0));
+        for (var (row, z) = (0, bounds.Max.Y); z > bounds.Min.Y; (row, z) = (row + 1, z - CloudSpacing * 0.8f))
         {
             for (var x = bounds.Min.X + row % 2 * CloudSpacing * 0.75f; x < bounds.Max.X; x += CloudSpacing * 1.5f)
             {

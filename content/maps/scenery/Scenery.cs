@@ -7,7 +7,8 @@ namespace Tolvek.Vantholm.Content.Maps;
 /// <summary>All of a map that is there only to be looked at.</summary>
 internal static class Scenery
 {
-    private static readonly Clip Turning = Clip.Loop(9)
+    /// <summary>For whichever moving part a landmark has.</summary>
+    public static readonly Clip Turning = Clip.Loop(9)
         .Spin($"{Landmarks.Sails}?", Channel.Roll)
         .Spin($"{Landmarks.Dish}?", Channel.Yaw)
         .Wave($"{Landmarks.Beam}?", Channel.Roll, 14, cycles: 3);
