@@ -1,0 +1,82 @@
+using Quarn.Engine.UI;
+using Tolvek.Vantholm.App.Sounds;
+using Tolvek.Vantholm.Configs.Rewards;
+using Tolvek.Vantholm.Meta.Grades.View;
+using Tolvek.Vantholm.Meta.Heroes;
+using Tolvek.Vantholm.Meta.Popups;
+using Tolvek.Vantholm.Tools.Play;
+using static Tolvek.Vantholm.Tests.Meta.MenuVisits;
+
+namespace Tolvek.Vantholm.Tests.Meta;
+
+public sealed class MenuLayoutTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_hero_reward_and_grade_can_be_reached_and_read(string language)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = Visit(folder, profile => profile.AddStars(99), options => options with
+        {
+            Platform = new HeadlessPlatform { SystemLanguage = language },
+        });
+
+        game.OpenHeroes();
+        foreach (var hero in game.Configs.Heroes.GetItems())
+        {
+            AssertReadable(game);
+            game.Get<IRewardsPopupMediator>().ShowRewardsPopup([new Reward { RewardId = hero.TokensId, Count = 25 }]);
+            AssertReadable(game);
+            game.Click<RewardPopupViewModel>(popup => popup.ClickHandler());
+
+            game.Profile.AddTokens(hero.Id, 25);
+            game.Get<IHeroesController>().ShowCollectHeroPopup(hero.Id);
+            AssertReadable(game);
+            game.Click<NewHeroPopupViewModel>(popup => popup.ClickHandler());
+
+            game.ClickHero(hero.Id);
+            game.Click<HeroAbilityIconViewModel>(ability => ability.IconClick());
+            AssertReadable(game);
+            game.GoBack();
+        }
+
+        game.GoBack();
+        game.OpenGrades();
+        foreach (var tree in game.Configs.TowerTrees)
+        {
+            game.ClickTab(tree.Type);
+            foreach (var grade in tree.Grades.Except([tree.StartGrade!]).OrderBy(tree.GetGradeCount))
+            {
+                game.BuyGrade(grade.Id);
+                AssertReadable(game);
+            }
+        }
+
+        game.Click<GradesScreenViewModel>(vm => vm.ResetGradesClick());
+        game.Find<UnavailableLevelPopupViewModel>().ShowPopup();
+        AssertReadable(game);
+        game.Click<UnavailableLevelPopupViewModel>(popup => popup.ClosePopup());
+        game.Click<ResetGradesPopupViewModel>(popup => popup.ResetGrades());
+        AssertReadable(game);
+    }
+
+    [Fact]
+    public void A_button_that_was_made_after_its_scene_clicks_too()
+    {
+        using var game = TestGame.InMeta();
+        game.OpenHeroes();
+        var click = game.Get<SoundsConfig>().UiClick;
+        game.WaitUntil(() => !game.Engine.Sound.IsPlaying(click));
+
+        game.ClickHero("gunner");
+
+        Assert.True(game.Engine.Sound.IsPlaying(click));
+    }
+
+    private static void AssertReadable(TestGame game)
+    {
+        game.Step(3);
+        Assert.All(game.Engine.Scenes.AllOf<UiText>(), text => Assert.False(text.IsClipped || text.Text?.Contains('_') == true, text.Text));
+    }
+}
