@@ -14,7 +14,8 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The popups that belong to no scene, and so can cover the map as well as a match.</summary>
 public static class AppPopupsLayout
 {
-    public static SceneObject Build() => Layer("Popups", CanvasOrder.AppPopup, RewardPopup(), NewHeroPopup(), UnavailableLevelPopup()).Audible();
+    public static SceneObject Build() =>
+        Layer("Popups", CanvasOrder.AppPopup, RewardPopup(), NewHeroPopup(), UnavailableLevelPopup()).Audible();
 
     private static SceneObject RewardPopup()
     {
@@ -22,7 +23,8 @@ public static class AppPopupsLayout
         var prize = Icon(Prize.Value(vm => vm.RewardIcon), 360)
             .Holding(Label(Prize.Value(vm => vm.CountString), 96).At(Pin.BottomRight, x: 40)).With(reward);
 
-        return Presentation("Reward", "reward_popup_title", prize, Reward.Value(vm => vm.RewardTitle), Reward.Call(vm => vm.ClickHandler()))
+        var title = Reward.Value(vm => vm.RewardTitle);
+        return Presentation("Reward", "reward_popup_title", prize, title, Reward.Call(vm => vm.ClickHandler()))
             .With(new RewardPopupViewModel { RewardViewModel = reward });
     }
 
@@ -41,7 +43,8 @@ public static class AppPopupsLayout
             Row(Icon(Icons.Lock, 148), Paragraph("unavailable_level_text").Aligned(Pin.Left)).Gap(Space.Medium).FillWidth(),
             Button("unavailable_level_accept", Tone.Main).Named("UnavailableLevelAccept").Wide(360).OnClick(close));
 
-        return Area(popup.Named("UnavailableLevelPopup").RevealedIf(Unavailable.Value(vm => vm.PopupEnabled))).With(new UnavailableLevelPopupViewModel());
+        return Area(popup.Named("UnavailableLevelPopup").RevealedIf(Unavailable.Value(vm => vm.PopupEnabled)))
+            .With(new UnavailableLevelPopupViewModel());
     }
 
     // A prize floats in sunlight over its name. A click anywhere takes it.
@@ -54,7 +57,8 @@ public static class AppPopupsLayout
             Title(caption),
             Button(Icons.Tick, "popup_collect", Tone.Main).Named(name + "Collect").Wide(420).OnClick(take));
 
-        var light = Area(Sunburst(1200, Palette.Signal.WithAlpha(0.5f)), Glow(Palette.Signal.Lighter(0.3f))).Sized(820).At(Pin.Center, y: 36);
+        var light = Area(Sunburst(1200, Palette.Signal.WithAlpha(0.5f)), Glow(Palette.Signal.Lighter(0.3f)))
+            .Sized(820).At(Pin.Center, y: 36);
         var fanfare = new Animator(Clip.Once(0.1f).Call<AnimationEventSound>(0, sound => sound.PlaySfx()));
         return Scrim(light, column.Gap(Space.Medium).Entering(Entrance.Pop)).Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
             .With(fanfare, new AnimationEventSound(Sfx.Reward)).OnClick(take).Entering(Entrance.Fade).Hidden();

@@ -14,7 +14,7 @@ public static partial class Kit
 
     private static readonly Sprite Haze = Sprite.Draw(100, 100, canvas =>
     {
-        SKColor[] colors = [Color.White.WithAlpha(0.5f).ForCanvas, Color.White.WithAlpha(0.16f).ForCanvas, Color.White.WithAlpha(0).ForCanvas];
+        SKColor[] colors = [SKColors.White.WithAlpha(128), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)];
         using var fade = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
@@ -25,9 +25,10 @@ public static partial class Kit
         Icon(Rays, size).Named("Rays").Tinted(color).At(Pin.Center).With(new Animator(Clip.Loop(40).Key("", Channel.Roll, 0, -360)));
 
     /// <summary>A soft light that covers its parent.</summary>
-    public static SceneObject Glow(Color color) => Element("Glow", new UiImage(Haze) { Color = color, KeepsProportions = false }).Stretched();
+    public static SceneObject Glow(Color color) =>
+        Element("Glow", new UiImage(Haze) { Color = color, KeepsProportions = false }).Stretched();
 
-    /// <summary>A lit backdrop for the picture of a hero or a tower. It fills its parent, and shows a spinner until the picture is there.</summary>
+    /// <summary>A lit backdrop that fills its parent, and shows a spinner until its picture is there.</summary>
     public static SceneObject Stage(SceneObject picture, BoundValue<bool> isLoading) => Row(
             Glow(Color.White),
             picture.ShownIf(isLoading.Select(loading => !loading)),

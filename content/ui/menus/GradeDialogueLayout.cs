@@ -11,8 +11,8 @@ internal static class GradeDialogueLayout
         var invitation = Column(Icon(Icons.Hand, 112), Paragraph("grades_prompt", TextSize.Small).Tinted(Theme.Muted))
             .Named("Invitation").Padded(Space.Large).Fill().ShownIf(Value(vm => !vm.IsVisible));
 
-        var stats = Well(AbilityWidgets.Damage(), AbilityWidgets.FireRate(), AbilityWidgets.Range(), AbilityWidgets.Reload(), AbilityWidgets.Priorities())
-            .Gap(4).Padded(Space.Small, Space.Tiny).FillWidth().About(Value(vm => vm.AttackAbilitiesInfo)).About(Value(vm => vm.AttackPriorityInfo));
+        var stats = Well(AbilityWidgets.Weapon()).Gap(4).Padded(Space.Small, Space.Tiny).FillWidth()
+            .About(Value(vm => vm.AttackAbilitiesInfo)).About(Value(vm => vm.AttackPriorityInfo));
 
         var grade = Column(
                 Stage(Icon(Value(vm => vm.UpgradeIco)).Stretched(), Value(vm => vm.IsLoading)),
@@ -28,7 +28,9 @@ internal static class GradeDialogueLayout
 
     private static SceneObject Offer() => Row(
             Button(Tone.Main, Label("grades_buy"), Amount(Icons.Star, Value(vm => vm.Price))).Named("BuyGrade").FillWidth()
-                .UsableIf(Value(vm => vm.IsEnoughCurrency)).OnClick(Call(vm => vm.HandleAcceptClick())).ShownIf(Value(vm => !vm.IsUnlocked)),
-            Row(Icon(Icons.Tick, 44), Label("grades_bought")).Named("Bought").Tinted(Palette.Green).ShownIf(Value(vm => vm.IsUnlocked)))
+                .UsableIf(Value(vm => vm.IsEnoughCurrency)).OnClick(Call(vm => vm.HandleAcceptClick()))
+                .ShownIf(Value(vm => !vm.IsUnlocked)),
+            Row(Icon(Icons.Tick, 44), Label("grades_bought")).Named("Bought").Tinted(Palette.Green)
+                .ShownIf(Value(vm => vm.IsUnlocked)))
         .Named("Offer").FillWidth().Tall(Theme.ControlHeight);
 }

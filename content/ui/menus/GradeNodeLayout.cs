@@ -21,13 +21,15 @@ internal static class GradeNodeLayout
     public static SceneObject Build()
     {
         var isOpen = Value(vm => vm.IsUnlocked || vm.CanBeUnlocked);
-        var price = Row(Icon(Icons.Star, 40), Label(Value(vm => vm.Price)).Tinted(Value(vm => vm.IsEnoughCurrency || !vm.CanBeUnlocked ? Theme.Text : Palette.Red.Lighter(0.25f))))
+        var priceColor = Value(vm => vm.CanBeUnlocked && !vm.IsEnoughCurrency ? Palette.Red.Lighter(0.25f) : Theme.Text);
+        var price = Row(Icon(Icons.Star, 40), Label(Value(vm => vm.Price)).Tinted(priceColor))
             .Named("Price").Gap(Space.Tiny).ShownIf(Value(vm => !vm.IsUnlocked));
 
         var tile = Tile(
                 Stage(Icon(Value(vm => vm.Icon), 150), isLoading: Value(vm => vm.Icon == null)).Sized(176, 150),
                 Row(price, Icon(Icons.Tick, 40).ShownIf(Value(vm => vm.IsUnlocked))).Tall(40))
-            .Inset(0, gap: 4).Fill().Toned(Value(vm => vm.IsUnlocked ? Tone.Confirm : Tone.Quiet)).SelectedIf(Value(vm => vm.Selected))
+            .Inset(0, gap: 4).Fill().Toned(Value(vm => vm.IsUnlocked ? Tone.Confirm : Tone.Quiet))
+            .SelectedIf(Value(vm => vm.Selected))
             .UsableIf(isOpen).OnClick(Call(vm => vm.HandleClick())).Audible();
 
         return Area(
@@ -40,8 +42,9 @@ internal static class GradeNodeLayout
             .Named("Grade").Sized(Size.X, Size.Y).At(Pin.Center).With(new GradeViewModel()).Placed(Value(vm => vm.Position));
     }
 
-    private static SceneObject Connector(Sprite line, BoundValue<bool> isShown) => Icon(line).Named("Connector").Sized(LinesSize.X, LinesSize.Y)
-        .At(Pin.Right, Theme.Rim).Pivoted(Pin.Left).Tinted(Value(vm => vm.IsUnlocked ? Palette.Signal : Theme.Disabled)).ShownIf(isShown);
+    private static SceneObject Connector(Sprite line, BoundValue<bool> isShown) =>
+        Icon(line).Named("Connector").Sized(LinesSize.X, LinesSize.Y).At(Pin.Right, Theme.Rim).Pivoted(Pin.Left)
+            .Tinted(Value(vm => vm.IsUnlocked ? Palette.Signal : Theme.Disabled)).ShownIf(isShown);
 
     // It spans the gap between two columns, from the middle of its left edge to so many rows higher.
     private static Sprite Line(int rows) => Sprite.Draw((int)LinesSize.X, (int)LinesSize.Y, canvas =>
@@ -49,7 +52,8 @@ internal static class GradeNodeLayout
         var (middle, end) = (LinesSize / 2, LinesSize.Y / 2 - rows * Step.Y);
         using var path = SKPath.ParseSvgPathData($"M0 {middle.Y} H{middle.X} V{end} H{LinesSize.X}");
         using var corners = SKPathEffect.CreateCorner(Space.Medium);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = LineWidth, PathEffect = corners };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true };
+        (paint.StrokeWidth, paint.PathEffect) = (LineWidth, corners);
         canvas.DrawPath(path, paint);
     });
 }

@@ -28,7 +28,8 @@ public static class GradesLayout
 
         var tree = Panel(Heading(), Well(grid).Padded(0).Fill()).Named("Tree").Padded(Space.Small).Fill();
         var dialogue = GradeDialogueLayout.Build().Wide(512).FillHeight().About(Value(vm => vm.GradeDialogue));
-        var balance = Pill(Caption("grades_to_spend"), Icon(Icons.Star), Label(Value(vm => vm.StarsCount))).Named("StarsToSpend").Padded(Space.Medium, 0);
+        var balance = Pill(Caption("grades_to_spend"), Icon(Icons.Star), Label(Value(vm => vm.StarsCount)))
+            .Named("StarsToSpend").Padded(Space.Medium, 0);
         return MenuFrame.Build("Grades", viewModel, "map_grades", balance, Row(tabs, tree, dialogue).Gap(Space.Medium).Fill());
     }
 
@@ -39,16 +40,19 @@ public static class GradesLayout
             Row(Icon(Icons.Star, 148), Paragraph("grades_reset_text").Aligned(Pin.Left)).Gap(Space.Medium).FillWidth(),
             Well(Row(Icon(Icons.Clock, 44), Caption("grades_reset_warning"))).FillWidth(),
             Row(Button("grades_reset_cancel").Named("ResetCancel").FillWidth().OnClick(close),
-                Button(Icons.Restart, "grades_reset", Tone.Danger).Named("ResetConfirm").FillWidth().OnClick(Reset.Call(vm => vm.ResetGrades())))
+                Button(Icons.Restart, "grades_reset", Tone.Danger).Named("ResetConfirm").FillWidth()
+                    .OnClick(Reset.Call(vm => vm.ResetGrades())))
                 .Gap(Space.Medium).FillWidth());
 
-        return Area(popup.Named("ResetGradesPopup").RevealedIf(Reset.Value(vm => vm.IsPopupEnabled))).With(new ResetGradesPopupViewModel()).Audible();
+        return Area(popup.Named("ResetGradesPopup").RevealedIf(Reset.Value(vm => vm.IsPopupEnabled)))
+            .With(new ResetGradesPopupViewModel()).Audible();
     }
 
     // Nothing but this button enforces the cooldown.
     private static SceneObject Heading() => Row(
             Label(Value(vm => vm.PageTitle)).FillWidth().Aligned(Pin.Left),
-            Amount(Icons.Clock, Value(vm => vm.GradeResetCooldown), TextSize.Small).Named("ResetCooldown").ShownIf(Value(vm => vm.GradeOnCooldown)),
+            Amount(Icons.Clock, Value(vm => vm.GradeResetCooldown), TextSize.Small).Named("ResetCooldown")
+                .ShownIf(Value(vm => vm.GradeOnCooldown)),
             Button(Tone.Plain, Icon(Icons.Restart, 36), Label("grades_reset", TextSize.Small)).Named("ResetGrades").Tall(68)
                 .UsableIf(Value(vm => vm.HasAnyGrades && !vm.GradeOnCooldown)).OnClick(Call(vm => vm.ResetGradesClick())))
         .Named("Heading").Gap(Space.Medium).Padded(new Margins(Space.Small, 0, 0, 0)).FillWidth();
@@ -58,7 +62,8 @@ public static class GradesLayout
         var tab = Tile(
                 Icon(Tree.Value(vm => vm.IsSelected ? vm.IconSelected : vm.Icon), 136),
                 Label(Tree.Value(vm => vm.Title), TextSize.Small).FillWidth().Set<UiText>(text => text.Wraps = true))
-            .Inset(Space.Medium).FillWidth().Tall(288).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain).SelectedIf(Tree.Value(vm => vm.IsSelected))
+            .Inset(Space.Medium).FillWidth().Tall(288).Set<ButtonLook>(look => look.SelectedTone = Tone.Plain)
+            .SelectedIf(Tree.Value(vm => vm.IsSelected))
             .With(new GradesTabViewModel()).OnClick(Tree.Call(vm => vm.HandleClick())).Audible();
         return tab.Bound(Tree.Value(vm => vm.Type), type => tab.Name = $"GradesTab_{type}");
     }

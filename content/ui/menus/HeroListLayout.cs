@@ -13,21 +13,25 @@ public static class HeroListLayout
 
     public static SceneObject Build()
     {
-        var settings = IconButton(Icons.Settings).Named("HeroesSettings").OnClick(Roster.Call(vm => vm.OnSettingsPopupButtonClick()));
+        var settings = IconButton(Icons.Settings).Named("HeroesSettings")
+            .OnClick(Roster.Call(vm => vm.OnSettingsPopupButtonClick()));
         var navigation = Row(
                 NavigationWidgets.HeroesButton(Roster.Value(vm => vm.HeroesNewVisible), Roster.Value(vm => vm.HeroesUpgradeVisible))
-                    .Named("HeroesHere").Set<ButtonLook>(look => look.IsSelected = true).OnClick(Roster.Call(vm => vm.OnOpenHeroes())),
+                    .Named("HeroesHere").Set<ButtonLook>(look => look.IsSelected = true)
+                    .OnClick(Roster.Call(vm => vm.OnOpenHeroes())),
                 NavigationWidgets.GradesButton(Roster.Value(vm => vm.StarsCount), Roster.Value(vm => vm.StarsCountVisible))
                     .Named("HeroesToGrades").OnClick(Roster.Call(vm => vm.OnOpenGrades())))
             .Gap(Space.Medium).At(Pin.BottomRight);
 
-        var cards = Row().Named("HeroCards").Gap(Space.Large).At(Pin.Center, y: 72).Listing(Roster.Value(vm => vm.HeroesCardsViews), Slot);
+        var cards = Row().Named("HeroCards").Gap(Space.Large).At(Pin.Center, y: 72)
+            .Listing(Roster.Value(vm => vm.HeroesCardsViews), Slot);
         return MenuFrame.Build("Heroes", new HeroesSelectorViewModel(), "map_heroes", settings, Area(cards, navigation));
     }
 
     // The row places the slot, and the selected hero's card stands a little higher in its own.
     private static SceneObject Slot() => Area(
-            Area(HeroCard().ShownIf(Hero.Value(card => !card.IsComingSoon)), ComingSoon().ShownIf(Hero.Value(card => card.IsComingSoon)))
+            Area(HeroCard().ShownIf(Hero.Value(card => !card.IsComingSoon)),
+                    ComingSoon().ShownIf(Hero.Value(card => card.IsComingSoon)))
                 .Placed(Hero.Value(card => card.CardAnchoredPosition)))
         .Named("Slot").Sized(CardWidth, CardHeight);
 
@@ -59,7 +63,8 @@ public static class HeroListLayout
 
     private static SceneObject Tokens()
     {
-        var bar = Bar(out var filled, Palette.Water, 48).Bound(Hero.Value(card => card.LevelProgressFill), share => filled.AnchorMax = new(share, 1));
+        var bar = Bar(out var filled, Palette.Water, 48)
+            .Bound(Hero.Value(card => card.LevelProgressFill), share => filled.AnchorMax = new(share, 1));
         filled.Owner.Tinted(Hero.Value(card => card.CanBeUpgraded ? Palette.Green : Palette.Water));
         return Row(
                 Icon(HeroArt.Token(Hero.Value(card => card.HeroNameId)), 64),

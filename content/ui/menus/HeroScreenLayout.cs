@@ -13,8 +13,9 @@ public static class HeroScreenLayout
     public static SceneObject Build()
     {
         var settings = IconButton(Icons.Settings).Named("HeroSettings").OnClick(Call(vm => vm.OnSettingsPopupButtonClick()));
-        var body = Row(Portrait().Wide(720).FillHeight(), Panel(Details(), Actions()).Padded(Space.Large).Gap(Space.Medium).Wide(860).FillHeight());
-        return MenuFrame.Build("Hero", new HeroOverviewViewModel(), "map_heroes", settings, body.Gap(MenuFrame.Margin).Tall(840).At(Pin.Center, y: 8));
+        var dossier = Panel(Details(), Actions()).Padded(Space.Large).Gap(Space.Medium).Wide(860).FillHeight();
+        var body = Row(Portrait().Wide(720).FillHeight(), dossier).Gap(Space.Medium).Tall(840).At(Pin.Center, y: 8);
+        return MenuFrame.Build("Hero", new HeroOverviewViewModel(), "map_heroes", settings, body);
     }
 
     private static SceneObject Portrait()
@@ -27,12 +28,13 @@ public static class HeroScreenLayout
     private static SceneObject Details()
     {
         var health = AbilityWidgets.Stat(Icons.Heart, "hero_health", Bind<HealthAbilityInfoViewModel>.Value(vm => vm.Health));
-        var stats = Well(health, AbilityWidgets.Damage(), AbilityWidgets.FireRate(), AbilityWidgets.Range(), AbilityWidgets.Reload(), AbilityWidgets.Priorities())
-            .Padded(Space.Medium, Space.Small).Gap(12).FillWidth()
-            .About(Value(vm => vm.HealthAbilityInfo)).About(Value(vm => vm.AttackAbilitiesInfo)).About(Value(vm => vm.AttackPriorityInfo));
+        var stats = Well([health, .. AbilityWidgets.Weapon()]).Padded(Space.Medium, Space.Small).Gap(12).FillWidth()
+            .About(Value(vm => vm.HealthAbilityInfo)).About(Value(vm => vm.AttackAbilitiesInfo))
+            .About(Value(vm => vm.AttackPriorityInfo));
 
+        var name = Title(Localized(Value(vm => vm.HeroNameId))).FillWidth().Aligned(Pin.Left);
         var page = Column(
-            Row(Title(Localized(Value(vm => vm.HeroNameId))).FillWidth().Aligned(Pin.Left), Badge(Value(vm => vm.HeroLevel), Palette.Steel)).FillWidth(),
+            Row(name, Badge(Value(vm => vm.HeroLevel), Palette.Steel)).FillWidth(),
             Paragraph(Localized(Value(vm => vm.HeroDescriptionId)), TextSize.Small).Aligned(Pin.Left),
             stats,
             Column().Named("HeroAbilities").FillWidth().Listing(Value(vm => vm.AbilitiesViews), HeroAbility));
@@ -54,11 +56,14 @@ public static class HeroScreenLayout
 
     private static SceneObject Actions()
     {
-        var price = Row(Icon(HeroArt.Token(Value(vm => vm.HeroNameId)), 64), Label(Value(vm => vm.LevelProgress))).Named("Tokens").Gap(Space.Tiny);
+        var select = Localized(Value(vm => vm.IsActualHero ? "hero_selected" : "hero_select"));
+        var price = Row(Icon(HeroArt.Token(Value(vm => vm.HeroNameId)), 64), Label(Value(vm => vm.LevelProgress)))
+            .Named("Tokens").Gap(Space.Tiny);
         return Column(
                 Row(Caption("hero_tokens").FillWidth().Aligned(Pin.Left), price).Padded(Space.Tiny, 0).FillWidth(),
-                Row(Button(Tone.Confirm, Icon(Icons.Tick, 48), Label(Localized(Value(vm => vm.IsActualHero ? "hero_selected" : "hero_select"))))
-                        .Named("SelectHero").FillWidth().UsableIf(Value(vm => !vm.IsActualHero)).OnClick(Call(vm => vm.SelectClick())),
+                Row(Button(Tone.Confirm, Icon(Icons.Tick, 48), Label(select))
+                        .Named("SelectHero").FillWidth().UsableIf(Value(vm => !vm.IsActualHero))
+                        .OnClick(Call(vm => vm.SelectClick())),
                     Button(Icons.Upgrade, "hero_upgrade", Tone.Main).Named("UpgradeHero").FillWidth()
                         .UsableIf(Value(vm => vm.CanBeUpgraded)).OnClick(Call(vm => vm.UpgradeClick())))
                     .Gap(Space.Medium).FillWidth())

@@ -29,6 +29,9 @@ public static class AbilityWidgets
         Stat(Icons.Clock, "ability_reload", Attack.Value(vm => vm.AbilityReloading).Select(Decimal), after)
             .ShownIf(Attack.Value(vm => vm.AbilityReloading > 0));
 
+    /// <summary>All the lines about a weapon, for a panel that compares it with nothing.</summary>
+    public static SceneObject[] Weapon() => [Damage(), FireRate(), Range(), Reload(), Priorities()];
+
     public static SceneObject Stat(Sprite icon, Wording name, Wording value, params IEnumerable<SceneObject> after) =>
         Row([Icon(icon, 40), Caption(name).FillWidth().Aligned(Pin.Left), Label(value, TextSize.Small), .. after])
             .Named("Stat").Gap(Space.Tiny).FillWidth();

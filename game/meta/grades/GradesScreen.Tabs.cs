@@ -11,7 +11,10 @@ public sealed partial class GradesScreen
 
     private UiScrollView TabList => ViewModel.TabsScroll;
 
-    private string GetTitle(UnitVariant type) => _localization.GetString($"{type.ToString().ToLowerInvariant()}_title");
+    /// <summary>The key of a tree's name.</summary>
+    public static string TitleKeyOf(UnitVariant type) => $"{type.ToString().ToLowerInvariant()}_title";
+
+    private string GetTitle(UnitVariant type) => _localization.GetString(TitleKeyOf(type));
 
     private void BuildTabs()
     {

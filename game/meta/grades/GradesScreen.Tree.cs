@@ -90,5 +90,6 @@ public sealed partial class GradesScreen
             from.StraightConnectionVisible = true;
     }
 
-    private void LoadIcon(string path, Action<Sprite> onResult) => _resources.LoadIcon(path, onResult, _upgradeScreenCancel.Token).Forget();
+    private void LoadIcon(string path, Action<Sprite> onResult) =>
+        _resources.LoadIcon(path, onResult, _upgradeScreenCancel.Token).Forget();
 }

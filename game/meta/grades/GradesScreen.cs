@@ -134,9 +134,10 @@ public sealed partial class GradesScreen : BaseScreen<GradesScreenViewModel>, IM
 
         foreach (var node in ViewModel.Grades)
         {
+            var isReachable = node.PreviousGrade is null || _profile.IsGradeUnlocked(node.PreviousGrade, CurrentType);
             node.IsUnlocked = _profile.IsGradeUnlocked(node.ID, CurrentType);
             node.IsEnoughCurrency = IsEnoughCurrency(node.Price);
-            node.CanBeUnlocked = !node.IsUnlocked && (node.PreviousGrade is null || _profile.IsGradeUnlocked(node.PreviousGrade, CurrentType));
+            node.CanBeUnlocked = !node.IsUnlocked && isReachable;
             node.Selected = node.ID == selectedGradeId;
         }
 

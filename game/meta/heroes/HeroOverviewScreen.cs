@@ -105,7 +105,8 @@ public sealed class HeroOverviewScreen : BaseScreen<HeroOverviewViewModel>, IMet
         var level = hero.GetHeroLevelConfig(progress.Level);
         AbilitiesUiUtility.UpdateHealthAbilityInfo(ViewModel.HealthAbilityInfo, level);
         AbilitiesUiUtility.UpdateAttackAbilityInfo(ViewModel.AttackAbilitiesInfo, level);
-        AbilitiesUiUtility.UpdateAttackPriorityInfo(ViewModel.AttackPriorityInfo, level, _resources.LoadIcon, _loadResourceToken.Token);
+        AbilitiesUiUtility.UpdateAttackPriorityInfo(
+            ViewModel.AttackPriorityInfo, level, _resources.LoadIcon, _loadResourceToken.Token);
         UpdateSpecialAbilityInfo(hero);
     }
 
@@ -134,7 +135,8 @@ public sealed class HeroOverviewScreen : BaseScreen<HeroOverviewViewModel>, IMet
         ViewModel.AbilitiesViews.Clear();
     }
 
-    private void LoadIcon(string path, Action<Sprite> onResult) => _resources.LoadIcon(path, onResult, _loadResourceToken.Token).Forget();
+    private void LoadIcon(string path, Action<Sprite> onResult) =>
+        _resources.LoadIcon(path, onResult, _loadResourceToken.Token).Forget();
 
     private void SetTotalStars() => (ViewModel.StarsEarned, ViewModel.StarsTotal) = _cachedStars ??= _profile.GetStarsProgress();
 

@@ -2,6 +2,7 @@ using Quarn.App.Configs;
 using Quarn.App.Localizations;
 using Quarn.App.UI.Screens.Logics;
 using Quarn.App.UI.Signals;
+using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Meta.PlayerProfile;
@@ -106,9 +107,10 @@ public sealed class HeroesSelectorScreen : BaseScreen<HeroesSelectorViewModel>, 
             IsHeroIconLoading = true,
         };
 
-        _resources.LoadIcon(hero.IconSpriteName, icon => (card.HeroIcon, card.IsHeroIconLoading) = (icon, false), _loadResourceToken.Token)
-            .Forget();
+        _resources.LoadIcon(hero.IconSpriteName, ShowIcon, _loadResourceToken.Token).Forget();
         return card;
+
+        void ShowIcon(Sprite icon) => (card.HeroIcon, card.IsHeroIconLoading) = (icon, false);
     }
 
     private void SetTotalStars() => (ViewModel.StarsEarned, ViewModel.StarsTotal) = _cachedStars ??= _profile.GetStarsProgress();

@@ -1,5 +1,6 @@
 using Tolvek.Vantholm.Configs.Match.Hero.Abilities;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Meta.Grades;
 
 namespace Tolvek.Vantholm.Tools.Check.Configs;
 
@@ -17,6 +18,7 @@ public sealed class ConfigTextsRule : IContentRule
         .. configs.Towers.Select(tower => (tower.Name, ConfigFiles.Tower(tower.Id)["name"])),
         .. configs.Units.Select(unit => (unit.Name, ConfigFiles.Unit(unit.Id)["name"])),
         .. configs.Rewards.Ids.Select(id => ($"reward_{id}", ConfigFiles.Rewards[id])),
+        .. configs.TowerTrees.Select(tree => (GradesScreen.TitleKeyOf(tree.Type), ConfigFiles.Tree(tree.Id)["type"])),
         .. configs.TowerTrees.SelectMany(tree => tree.Grades.SelectMany(
             grade => Described(grade.NameLocale, grade.DescriptionLocale, ConfigFiles.Grade(tree.Id, grade.Id)))),
         .. configs.Campaign.Missions.SelectMany(

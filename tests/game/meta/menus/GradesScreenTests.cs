@@ -78,7 +78,8 @@ public sealed class GradesScreenTests : IDisposable
             game.Click<ResetGradesPopupViewModel>(popup => popup.ResetGrades());
             resetAt = game.Profile.GetLastGradeProgressReset(game.Configs.TowerTrees.GetItem("infantry")!);
 
-            Assert.Equal([new GradesResetAnalyticsInfo(false, "Infantry", 0), new GradesResetAnalyticsInfo(true, "Infantry", 4)], sent);
+            Assert.Equal(
+                [new GradesResetAnalyticsInfo(false, "Infantry", 0), new GradesResetAnalyticsInfo(true, "Infantry", 4)], sent);
             Assert.Equal((6, false), (screen.StarsCount, screen.GradeDialogue.IsVisible));
             Assert.Equal(["mg_nest"], Unlocked(screen));
 
@@ -155,7 +156,8 @@ public sealed class GradesScreenTests : IDisposable
 
         IEnumerable<string> Lines() =>
             from node in screen.Grades
-            let lines = (node.TopConnectionVisible ? "↗" : "") + (node.StraightConnectionVisible ? "→" : "") + (node.BottomConnectionVisible ? "↘" : "")
+            let lines = (node.TopConnectionVisible ? "↗" : "") + (node.StraightConnectionVisible ? "→" : "")
+                + (node.BottomConnectionVisible ? "↘" : "")
             where lines != ""
             select $"{node.ID} {lines}";
     }
@@ -203,7 +205,8 @@ public sealed class GradesScreenTests : IDisposable
 
     private static GradeViewModel Node(GradesScreenViewModel screen, string id) => screen.Grades.Single(node => node.ID == id);
 
-    private static IEnumerable<string> Unlocked(GradesScreenViewModel screen) => screen.Grades.Where(node => node.IsUnlocked).Select(node => node.ID);
+    private static IEnumerable<string> Unlocked(GradesScreenViewModel screen) =>
+        screen.Grades.Where(node => node.IsUnlocked).Select(node => node.ID);
 
     private static bool CanReset(TestGame game)
     {

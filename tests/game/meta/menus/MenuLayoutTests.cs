@@ -77,6 +77,7 @@ public sealed class MenuLayoutTests
     private static void AssertReadable(TestGame game)
     {
         game.Step(3);
-        Assert.All(game.Engine.Scenes.AllOf<UiText>(), text => Assert.False(text.IsClipped || text.Text?.Contains('_') == true, text.Text));
+        foreach (var text in game.Engine.Scenes.AllOf<UiText>())
+            Assert.False(text.IsClipped || text.Text?.Contains('_') == true, text.Text);
     }
 }

@@ -48,7 +48,8 @@ internal static class MenuVisits
 
         public void ClickTab(UnitVariant type) => game.Click<GradesTabViewModel>(tab => tab.HandleClick(), tab => tab.Type == type);
 
-        public void ClickGrade(string gradeId) => game.Click<GradeViewModel>(grade => grade.HandleClick(), grade => grade.ID == gradeId);
+        public void ClickGrade(string gradeId) =>
+            game.Click<GradeViewModel>(grade => grade.HandleClick(), grade => grade.ID == gradeId);
 
         public void BuyGrade(string gradeId)
         {
