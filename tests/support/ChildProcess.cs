@@ -64,6 +64,13 @@ public sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Ends it at once, wherever it is.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        WaitForExit();
+    }
+
     public void Dispose()
     {
         // An X server that is killed outright leaves its socket behind.

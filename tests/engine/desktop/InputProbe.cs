@@ -3,12 +3,12 @@ using Quarn.Engine.Input;
 
 namespace Tolvek.Vantholm.Tests.Engine.Desktop;
 
-/// <summary>What the test assembly does when it is run as a program: it opens a window and prints the input that arrives.</summary>
+/// <summary>A program that opens a window and prints the input that arrives.</summary>
 internal sealed class InputProbe : Component, IHitTester, IClickHandler, IDragHandler, IScrollHandler
 {
     public const string Title = "Input probe";
 
-    public static int Main()
+    public static int Run()
     {
         using var folder = new TemporaryFolder();
         var options = new HostOptions { DataFolder = folder.Path, Product = new ProductInfo(Title, "1.0.0") };
