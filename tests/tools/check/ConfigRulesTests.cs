@@ -54,6 +54,7 @@ public sealed class ConfigRulesTests
     [InlineData(typeof(ConfigTextsRule), "heroes/gunner", "abilities/0/name", "\"x\"", "no text \"hero_ability_hint_x\"")]
     [InlineData(typeof(SpritesRule), "towers/flak", "updateIcon", "\"tower_flak\"", "updateIcon: there is no sprite")]
     [InlineData(typeof(SpritesRule), "heroes/gunner", "abilities/0/iconSpriteName", "\"\"", "[0].iconSpriteName: there is no sprite")]
+    [InlineData(typeof(MaterialsRule), "general", "campaignZonePassesMaterial", "\"gold\"", "there is no material")]
     [InlineData(typeof(ViewsRule), "units/tank", "prefabAssetPath", "\"unit_tnak\"", "prefabAssetPath: there is no template")]
     [InlineData(typeof(ViewsRule), "heroes/ranger", "prefabAssetPath", "\"unit_runner\"", "has no HeroView")]
     [InlineData(typeof(ViewsRule), "towers/grenadiers", "prefabAssetPath", "\"tower_sniper\"", "grenade settings")]
