@@ -54,7 +54,7 @@ public sealed class HeadlessGame : Player, IDisposable
     public void Draw()
     {
         Renderer!.Draw(Width, Height, new PixelRect(0, 0, Width, Height));
-        _context!.Gl.Finish();
+        _context!.Finish();
     }
 
     public void Photograph(DirectoryInfo folder, string name) =>

@@ -77,6 +77,9 @@ public sealed unsafe class GlContext : IDisposable
         }
     }
 
+    /// <summary>Returns when all that was ordered has been drawn.</summary>
+    public void Finish() => Gl.Finish();
+
     public void Dispose()
     {
         if (_isDisposed)
