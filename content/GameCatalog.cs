@@ -1,6 +1,8 @@
 using Quarn.Engine.Assets;
 using Quarn.Engine.Documents;
+using Tolvek.Vantholm.App.Logs;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Content.DevTools;
 using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Gallery;
 using Tolvek.Vantholm.Content.Island;
@@ -43,11 +45,15 @@ public static class GameCatalog
     }
 
     /// <summary>Starts the game on a host that has this catalog. The rest follows as its frames are run.</summary>
-    public static void Start(EngineHost host)
+    /// <param name="host">One that is for development gets the developer tools too.</param>
+    /// <param name="logs">Where those keep and send the log.</param>
+    public static void Start(EngineHost host, LogSettings? logs = null)
     {
         try
         {
             host.Scenes.LoadNow(AppScene.Key, SceneLoadMode.Single);
+            if (host.Application.IsDevelopment)
+                DeveloperTools.AddTo(host, logs ?? new LogSettings());
         }
         catch (Exception exception)
         {

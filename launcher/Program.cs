@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quarn.Engine.Desktop;
 using Quarn.Engine.Storage;
+using Tolvek.Vantholm.App.Logs;
 using Tolvek.Vantholm.Content;
 
 var dataFolder = new Option<string>("--data-dir")
@@ -8,9 +9,10 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "Where saves and settings are kept.",
     DefaultValueFactory = _ => DataFolders.Of(GameCatalog.Product),
 };
-var development = new Option<bool>("--dev") { Description = "Show information lines and the developer tools." };
+var development = new Option<bool>("--dev") { Description = "Show information lines and the developer tools (F1, F2)." };
+var logServer = new Option<string>("--log-server") { Description = "Where the developer tools send logs: host or host:port." };
 
-var game = new RootCommand("Vantholm, a tower-defence game.") { dataFolder, development };
+var game = new RootCommand("Vantholm, a tower-defence game.") { dataFolder, development, logServer };
 game.SetAction(arguments =>
 {
     var options = new HostOptions
@@ -22,6 +24,11 @@ game.SetAction(arguments =>
         Calendar = TimeProvider.System,
         Seed = Environment.ProcessId ^ (int)TimeProvider.System.GetTimestamp(),
     };
-    return GameWindow.Run(options, GameCatalog.Start);
+    var logs = new LogSettings
+    {
+        Home = arguments.GetResult(dataFolder) is { Implicit: false } ? options.DataFolder : LogSettings.HomeOf(options.Product),
+        Server = arguments.GetValue(logServer) ?? "",
+    };
+    return GameWindow.Run(options, host => GameCatalog.Start(host, logs));
 });
 return game.Parse(args).Invoke();

@@ -95,7 +95,8 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
         var paint = body.AllBelow<Renderer>().ToList();
         var isVehicle = body.FindChild("Hull") is not null;
         body.Transform.LocalScale = new Vector3(Scale);
-        body.Add(isVehicle ? new BlobShadow(Size.X * 1.6f, Size.Z * 1.35f) : new BlobShadow(3, 3));
+        var shadow = isVehicle ? new BlobShadow(Size.X * 1.6f, Size.Z * 1.35f) : new BlobShadow(3, 3);
+        body.AddChild("Shadow", shadow).Tag = ViewTags.SimpleShadow;
 
         List<HumanRotationToTarget> aims = [];
         if (isVehicle)
@@ -116,6 +117,8 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
         var fire = body.AddChild(ParticleSystem.Group(
             "Wreck", Emitters.Fireball(radius), Emitters.Flash(radius), Emitters.Debris(radius, Palette.Charcoal), Emitters.Smoke(radius * 0.8f)));
         fire.Transform.LocalPosition = Vector3.Up * 1.5f;
+        foreach (var emitter in fire.Subtree())
+            emitter.Tag = ViewTags.Vfx;
 
         body.Add(new Wreck(animator, paint, fire.Get<ParticleSystem>()));
         body.AddChild(Tracks.Stamp(gauge: Size.X - 1.2f, trackWidth: 0.9f));

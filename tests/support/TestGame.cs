@@ -1,5 +1,6 @@
 using Quarn.Engine.Assets;
 using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.Logs;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Content;
 using Tolvek.Vantholm.Tools.Play;
@@ -38,9 +39,9 @@ public sealed class TestGame : Player, IDisposable
         Prepared(profile, seed, game => game.EnterMission(mission, difficulty));
 
     /// <summary>Starts as the launcher does.</summary>
-    public TestGame Start()
+    public TestGame Start(LogSettings? logs = null)
     {
-        GameCatalog.Start(Engine);
+        GameCatalog.Start(Engine, logs);
         return this;
     }
 

@@ -10,4 +10,7 @@ public static class CanvasOrder
 
     /// <summary>The start-up waits for it behind the splash.</summary>
     public const int PrivacyPopup = 110;
+
+    public const int Cheats = 200;
+    public const int Log = 210;
 }

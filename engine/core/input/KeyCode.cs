@@ -7,6 +7,7 @@ public enum KeyCode
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     UpArrow, DownArrow, LeftArrow, RightArrow,
     Space, Enter, Escape, Tab, Backspace, Delete, Home, End, Shift, Control,
+    F1, F2,
 
     /// <summary>Any key without a name here, and any mouse button but the left.</summary>
     Other,

@@ -23,6 +23,8 @@ internal static class KeyMap
         SDL_SCANCODE_END => KeyCode.End,
         SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => KeyCode.Shift,
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => KeyCode.Control,
+        SDL_SCANCODE_F1 => KeyCode.F1,
+        SDL_SCANCODE_F2 => KeyCode.F2,
         _ => KeyCode.Other,
     };
 }

@@ -6,3 +6,5 @@ public sealed record EnableShootCheatCommand : ICheatCommand;
 
 /// <summary>Raises every tower by one grade, for nothing.</summary>
 public sealed record UpgradeTowersCheatCommand : ICheatCommand;
+
+public sealed record TestCheatCommand(int TestInt = 5) : ICheatCommand;

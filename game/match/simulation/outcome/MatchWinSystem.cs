@@ -1,4 +1,4 @@
-using Tolvek.Vantholm.Match.Ecs.Features.Wave.Commands;
+using Tolvek.Vantholm.Match.Ecs.Features.Wave.Cheats;
 
 namespace Tolvek.Vantholm.Match.Ecs.Features.MatchState.Systems;
 

@@ -18,5 +18,3 @@ public sealed class WaveSpawnEnemiesStartDelayLockCommand(bool needLock) : EcsCo
             counting.RemoveFromEach<WaveSpawnEnemiesStartDelayLockedTag>();
     }
 }
-
-public sealed record SkipWaveCommand(bool Enabled) : ICheatCommand;

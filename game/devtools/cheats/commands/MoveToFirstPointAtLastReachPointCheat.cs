@@ -1,0 +1,3 @@
+namespace Tolvek.Vantholm.Match.Ecs.Features.MovePath.Cheats;
+
+public sealed record MoveToFirstPointAtLastReachPointCheat(bool Enabled) : ICheatCommand;
