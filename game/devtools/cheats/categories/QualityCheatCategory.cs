@@ -16,7 +16,7 @@ public sealed class QualityCheatCategory(ICheatsProvider cheatsProvider) : BaseC
         ToggleUnitViews("Enable muzzle", (view, value) => view.SwitchMuzzle(value));
         ToggleUnitViews("Enable hit", (view, value) => view.SwitchHit(value));
         ToggleUnitViews("Enable trail", (view, value) => view.SwitchTrail(value));
-        Toggle("Enable vfx", value => TryToResolveExact<IVfxService, VfxService>()?.IsVfxEnabled = value);
+        Toggle("Enable vfx", value => TryToResolve<VfxService>()?.IsVfxEnabled = value);
         Toggle("Enable trails", value =>
         {
             Find<Map>()?.Get<Renderer>().Enabled = value;

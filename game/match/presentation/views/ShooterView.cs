@@ -24,11 +24,11 @@ public abstract class ShooterView : FieldView, IVFXEmitter
 
     protected StateAnimatorsParameterCached Parameters => field ??= new StateAnimatorsParameterCached(StateAnimators, UseShootAnimatorsQueue);
 
-    protected bool IsMuzzleEnabled { get; set; } = true;
+    public bool IsMuzzleEnabled { get; protected set; } = true;
 
-    protected bool IsTrailEnabled { get; set; } = true;
+    public bool IsTrailEnabled { get; protected set; } = true;
 
-    protected bool IsHitEnabled { get; set; } = true;
+    public bool IsHitEnabled { get; protected set; } = true;
 
     public virtual void Construct(IVfxService vfxService, RandomSource random)
     {

@@ -1,0 +1,80 @@
+using Quarn.Ecs;
+using Quarn.Engine.Collision;
+using Tolvek.Vantholm.App.Cheats.Categories;
+using Tolvek.Vantholm.App.Cheats.ViewModels;
+using Tolvek.Vantholm.Content.DevTools;
+using Tolvek.Vantholm.Match.Building;
+using Tolvek.Vantholm.Match.Ecs.Features.Wave.Cheats;
+using Tolvek.Vantholm.Tools.Play;
+
+namespace Tolvek.Vantholm.Tests.DevTools;
+
+public sealed class CheatWindowsTests
+{
+    [Fact]
+    public void The_waves_window_is_rebuilt_in_its_place_for_a_level_and_sends_only_waves_that_it_has()
+    {
+        using var game = TestGame.InMeta();
+        var sent = new SentCommands();
+        var menu = game.Engine.Scenes.Lasting.Add(CheatMenuLayout.Build(new MatchCheatCategory(sent)));
+        menu.Get<CheatWindowViewModel>().IsActive = true;
+        game.Use("Match");
+        game.Use("Waves");
+        var place = game.Windows.Single().Position += new Vector2(300, -100);
+
+        game.EnterMission("Mission 1", difficulty: 0);
+        Assert.Equal(place, game.Windows.Single().Position);
+
+        game.Use("Previous wave");
+        game.Use("Next wave");
+        game.Pick("Set wave", "3");
+        game.Use("Set wave");
+
+        var last = game.Get<ILevelProgressProvider>().CurrentWave = game.Get<ILevelDataProvider>().Config.Waves.Count - 1;
+        game.Control("Next wave").Get<CheatButtonViewModel>().ClickHandler();
+        Assert.Equal([0, 1, 2, last], sent.Cast<SetWaveNumberCommand>().Select(command => command.WaveIndex));
+    }
+
+    [Fact]
+    public void The_spawner_builds_on_free_ground_until_the_money_is_short()
+    {
+        using var game = Developer.InMatch();
+        var (money, towers) = (game.Get<IMoneyDataProvider>(), game.Get<IWorld>().World.With<TowerTag>());
+        var nest = game.Configs.Towers.GetItem("mg_nest")!;
+        money.DecreaseCurrency(uint.MaxValue);
+        money.AddCurrency((uint)(12 * nest.Price));
+        game.OpenWindow("Match", "Spawn towers");
+
+        for (var press = 1; press <= 13; press++)
+        {
+            game.Use($"{nest.Name}(Infantry)");
+            game.WaitUntil(() => game.Get<IBuildingPreview>().Preview is null);
+            game.Step(3);
+            Assert.Equal(Math.Min(press, 12), towers.Count);
+        }
+
+        Assert.Equal(0u, money.GetCurrencyCount());
+        Assert.DoesNotContain(game.Engine.Scenes.AllOf<TowerView>(), tower => tower.HaveCollisions);
+    }
+
+    [Fact]
+    public void The_spawner_gives_up_when_no_ground_is_free()
+    {
+        using var game = Developer.InMatch();
+        var window = game.OpenWindow("Match", "Spawn towers");
+        game.Get<ILevelDataProvider>().Map.Owner.Get<Collider>().Enabled = false;
+
+        game.Use($"{game.Configs.Towers.GetItem("mg_nest")!.Name}(Infantry)");
+        game.WaitUntil(() => window.WindowName == "Spawn towers(100% checked)");
+
+        Assert.Null(game.Get<IBuildingPreview>().Preview);
+        Assert.False(game.Get<IWorld>().World.With<TowerTag>().Any);
+    }
+
+    private sealed class SentCommands : List<ICheatCommand>, ICheatsProvider
+    {
+        public void AddSystem(ICheatExecutor executor) => throw new NotSupportedException();
+
+        public void SendCheatCommand(ICheatCommand command) => Add(command);
+    }
+}
