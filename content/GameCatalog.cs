@@ -51,6 +51,7 @@ public static class GameCatalog
     {
         try
         {
+            host.Assets.Load<IslandAsset>(IslandAsset.Key).PaintAhead(host.Graphics).Forget();
             host.Scenes.LoadNow(AppScene.Key, SceneLoadMode.Single);
             if (host.Application.IsDevelopment)
                 DeveloperTools.AddTo(host, logs ?? new LogSettings());

@@ -12,7 +12,7 @@ public static class MetaScene
     public static IEnumerable<SceneObject> Build()
     {
         var assets = EngineHost.Current.Assets;
-        var map = new CampaignMap(assets.Load<IslandLayout>(IslandCatalog.LayoutKey), assets.Load<GameConfigs>(GameConfigs.AssetKey).Campaign);
+        var map = new CampaignMap(assets.Load<IslandAsset>(IslandAsset.Key), assets.Load<GameConfigs>(GameConfigs.AssetKey).Campaign);
         var scope = new SceneObject(
             "Scope",
             new SceneScope(MetaSceneLoader.SceneKey),

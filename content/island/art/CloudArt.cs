@@ -14,7 +14,7 @@ internal static class CloudArt
 
     public static Sprite Cloud { get; } = Sprite.Draw(256, 128, canvas =>
     {
-        Paint(canvas, Palette.Slate.WithAlpha(0.17f), new Vector2(12, 20), size: 0.96f);
+        Paint(canvas, Palette.Steel.Darker(0.4f).WithAlpha(0.2f), new Vector2(0, 21), size: 0.96f);
         Paint(canvas, Color.Mix(Palette.Snow, Palette.Steel, 0.17f), Vector2.Zero, size: 1);
         Paint(canvas, Palette.Snow.Lighter(0.25f), new Vector2(-1, -4), size: 0.88f);
         Paint(canvas, Color.White, new Vector2(-3, -9), size: 0.68f);

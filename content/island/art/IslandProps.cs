@@ -1,4 +1,3 @@
-using Quarn.Engine.Modelling;
 using SkiaSharp;
 using Tolvek.Vantholm.Content.Maps;
 
@@ -98,10 +97,4 @@ internal sealed class IslandProps
 
         return look;
     }
-}
-
-/// <summary>A model that stands on the map's picture, because it moves or has more detail than the picture can hold.</summary>
-internal sealed record Building(Model Model, Vector2 Place, float Yaw)
-{
-    public const float Scale = 0.225f;
 }

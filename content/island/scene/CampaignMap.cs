@@ -22,10 +22,10 @@ public sealed class CampaignMap
     private static readonly Clip Darkening = Clip.Once(0.25f)
         .Key("", Channel.Of<Renderer>(renderer => renderer.Color.A, (renderer, alpha) => renderer.Color = Color.White.WithAlpha(alpha)), 0, 1);
 
-    public CampaignMap(IslandLayout island, CampaignConfigGraph campaign)
+    public CampaignMap(IslandAsset asset, CampaignConfigGraph campaign)
     {
         Root = new SceneObject("CampaignMap", new CampaignMapView(campaign));
-        var area = IslandLayout.Area;
+        var (island, area) = (asset.Layout, IslandLayout.Area);
 
         var camera = Root.AddChild("Main Camera", Camera, new ColliderPicker());
         (camera.Transform.Position, camera.Transform.Rotation) = (Vector3.Up * MapHeight.Camera, Quaternion.FromAngles(90, 0, 0));
@@ -43,7 +43,7 @@ public sealed class CampaignMap
 
         // Headless, nobody would see it.
         if (Graphics.Current.Device is not null)
-            Root.Holding(IslandScenery.Build(island));
+            Root.Holding(asset.Scenery.Build());
 
         var missions = Root.AddChild("Missions");
         Markers = missions.Add(new MissionMarkerContainer(

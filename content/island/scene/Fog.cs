@@ -7,7 +7,7 @@ namespace Tolvek.Vantholm.Content.Island;
 /// <summary>What hides an unknown zone: a pale veil with a bank of clouds on it. Both fade with "_Transparency".</summary>
 internal static class Fog
 {
-    private const float CloudSpacing = 3.6f;
+    private const float CloudSpacing = 4;
 
     private static readonly string Common = $$"""
         uniform float _Transparency;
@@ -22,9 +22,11 @@ internal static class Fog
         vec4 surface() { return texel() * vColor * vec4(1.0, 1.0, 1.0, density()); }
         """)
     {
+        // By where it stands, a cloud has a sway of its own and may be mirrored.
         Displacement = """
             vec3 displace(vec3 world, vec3 normal) {
                 float phase = iPose[0].w * 1.7 + iPose[2].w * 2.3;
+                world.x = iPose[0].w + (world.x - iPose[0].w) * (sin(phase * 5.0) > 0.0 ? 1.0 : -1.0);
                 return world + vec3(sin(uTime * 0.3 + phase) * 0.6, 0.0, sin(uTime * 0.21 + phase * 1.3) * 0.15);
             }
             """,
@@ -37,8 +39,8 @@ internal static class Fog
 
     public static FogView Over(Zone zone)
     {
-        var veil = new MeshRenderer(zone.Contour.Mesh, Veil) { Color = Color.Mix(Palette.Snow, Palette.Steel, 0.2f).WithAlpha(0.66f) };
-        var clouds = new ParticleSystem(Cloud) { Lifetime = float.MaxValue, Size = 8, Variety = 0.4f };
+        var veil = new MeshRenderer(zone.Contour.Mesh, Veil) { Color = Palette.Water.Lighter(0.86f).WithAlpha(0.6f) };
+        var clouds = new ParticleSystem(Cloud) { Lifetime = float.MaxValue, Size = 10, Variety = 0.45f };
         var fog = new SceneObject("Fog", veil);
         fog.AddChild("Clouds", clouds, new CloudBank(clouds, [.. PlacesIn(zone.Contour)]));
         return fog.Add(new FogView(veil, clouds));
@@ -56,7 +58,7 @@ internal static class Fog
             for (var x = bounds.Min.X + row % 2 * CloudSpacing * 0.75f; x < bounds.Max.X; x += CloudSpacing * 1.5f)
             {
                 var place = new Vector2(x + noise.At(new Vector2(x, z)), z + noise.At(new Vector2(z, x)));
-                if (contour.Contains(place, radius: 1.2f))
+                if (contour.Contains(place, radius: 0.9f))
                     yield return place;
             }
         }

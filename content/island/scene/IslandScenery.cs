@@ -7,7 +7,7 @@ using Tolvek.Vantholm.Content.UI;
 namespace Tolvek.Vantholm.Content.Island;
 
 /// <summary>All of the campaign map that is there only to be looked at.</summary>
-internal static class IslandScenery
+internal sealed class IslandScenery
 {
     private const float PixelsPerUnit = 44;
 
@@ -23,38 +23,46 @@ internal static class IslandScenery
     private static readonly Clip Drifting = Clip.Loop(40).Wave("", Channel.X, 1.6f);
     private static readonly Clip Sailing = Clip.Loop(24).Wave("", Channel.X, 3).Wave("", Channel.Pitch, 4, cycles: 8).Wave("", Channel.Roll, 5, cycles: 5);
 
-    public static IEnumerable<SceneObject> Build(IslandLayout island)
+    private readonly IslandDefinition _definition;
+    private readonly List<Building> _buildings;
+    private readonly Material _sea;
+    private readonly (string Name, Rect Area, Texture Picture)[] _halves;
+
+    /// <summary>It touches no scene, so any thread may make it.</summary>
+    public IslandScenery(IslandLayout island)
     {
-        var (area, definition) = (IslandLayout.Area, island.Definition);
-        List<Building> buildings =
+        (_definition, _sea) = (island.Definition, Sea.Around(island));
+        _buildings =
         [
-            .. definition.Landmarks.Select(landmark =>
-                new Building(Landscape.Of(island.LandscapeAt(landmark.Position)).Landmark(landmark.Kind), landmark.Position, landmark.Angle)),
-            new(IslandModels.Citadel, definition.Citadel, Yaw: 190),
+            .. _definition.Landmarks.Select(landmark => new Building(
+                Landscape.Of(island.LandscapeAt(landmark.Position)).Landmark(landmark.Kind), landmark.Position, landmark.Angle)),
+            new(IslandModels.Citadel, _definition.Citadel, Yaw: 190),
         ];
 
-        var (ground, props, sea) = (new IslandGround(island), new IslandProps(island, buildings), Sea.Around(island));
-        return
-        [
-            Half("Map_L", area with { Width = area.Width / 2 }),
-            Half("Map_R", area with { X = area.Center.X, Width = area.Width / 2 }),
-            new SceneObject("Buildings").Holding(buildings.Select(building => Stand(building, Scenery.Turning))),
-            new SceneObject("Ships").Holding([.. Ships(IslandModels.Boat, definition.Boats, 105), .. Ships(IslandModels.Warship, definition.Warships, 250)]),
-            Clouds("clouds-l", new(-22, 18.4f, 9), new(-35, 9.6f, 7), new(-22, -19.6f, 9)),
-            Clouds("clouds-r", new(34.5f, 15, 7), new(35.5f, -3, 8), new(12, -19.6f, 8)),
-        ];
+        var (ground, props) = (new IslandGround(island), new IslandProps(island, _buildings));
+        var west = IslandLayout.Area with { Width = IslandLayout.Area.Width / 2 };
+        _halves = [Half("Map_L", west), Half("Map_R", west with { X = west.Max.X })];
 
-        SceneObject Half(string name, Rect half)
+        (string, Rect, Texture) Half(string name, Rect area) => (name, area, Pen.Picture(area, PixelsPerUnit, pen =>
         {
-            var picture = Pen.Picture(half, PixelsPerUnit, pen =>
-            {
-                Sea.DrawCompass(pen, definition.Compass);
-                ground.Draw(pen);
-                props.Draw(pen);
-            });
-            return Lying(name, new SpriteRenderer(new Sprite(picture), half.Size) { Material = sea }, half.Center.OnGround());
-        }
+            Sea.DrawCompass(pen, _definition.Compass);
+            ground.Draw(pen);
+            props.Draw(pen);
+        }));
     }
+
+    public IEnumerable<Texture> Pictures => _halves.Select(half => half.Picture);
+
+    public IEnumerable<SceneObject> Build() =>
+    [
+        .. _halves.Select(half =>
+            Lying(half.Name, new SpriteRenderer(new Sprite(half.Picture), half.Area.Size) { Material = _sea }, half.Area.Center.OnGround())),
+        new SceneObject("Buildings").Holding(_buildings.Select(building => Stand(building, Scenery.Turning))),
+        new SceneObject("Boats").Holding(Ships(IslandModels.Boat, _definition.Boats, heading: 105)),
+        new SceneObject("Warships").Holding(Ships(IslandModels.Warship, _definition.Warships, heading: 250)),
+        Clouds("clouds-l", new(-20, 18.4f, 9), new(-35, 9.6f, 7), new(-22, -19.6f, 9)),
+        Clouds("clouds-r", new(34.5f, 15, 7), new(35.5f, -3, 8), new(12, -19.6f, 8)),
+    ];
 
     private static IEnumerable<SceneObject> Ships(Model ship, IEnumerable<Vector2> places, float heading) =>
         places.Select(place => Stand(new Building(ship, place, heading), Sailing));

@@ -15,14 +15,15 @@ internal static class ZoneBorders
 
     private static readonly Shader Dashes = new(nameof(Dashes), Common + """
         vec4 surface() {
-            float reach = length(vec2(max(abs(fract(vUv.x) - 0.5) - 0.2, 0.0) * 3.4, vUv.y - 0.5));
-            return vec4(vColor.rgb, vColor.a * within(reach - 0.35, 0.2));
+            float reach = length(vec2(max(abs(fract(vUv.x) - 0.5) - 0.18, 0.0) * 2.4, vUv.y - 0.5));
+            float core = within(reach - 0.26, 0.13);
+            return vec4(mix(vec3(0.12, 0.16, 0.22), vColor.rgb, core), max(core, 0.55 * within(reach - 0.43, 0.13)));
         }
         """);
 
     private static readonly Shader Band = new(nameof(Band), Common + """
         vec4 surface() {
-            float core = within(vUv.y - 0.42, 0.05), rim = within(vUv.y - 0.14, 0.05);
+            float core = within(vUv.y - 0.42, 0.05), rim = within(vUv.y - 0.13, 0.05);
             return vec4(mix(vColor.rgb, vec3(1.0), rim), smoothstep(0.0, 0.04, vUv.y) * max(core, 0.75 * (1.0 - vUv.y)));
         }
         """);
@@ -40,15 +41,15 @@ internal static class ZoneBorders
         var setting = new CampaignBorderCreationSetting
         {
             BordersParent = parent.Transform,
-            LinesOffset = 0.3f,
-            BorderMaterial = MaterialOf(Dashes, Palette.OffWhite.WithAlpha(0.9f), order: 0),
+            LinesOffset = 0.4f,
+            BorderMaterial = MaterialOf(Dashes, Palette.OffWhite, order: 0),
             BorderScaleX = 1.3f,
-            BorderWidth = 0.22f,
+            BorderWidth = 0.32f,
             DomainMaterial = MaterialOf(Band, Palette.Steel, order: 1),
-            DomainWidth = 0.7f,
+            DomainWidth = 0.9f,
             AttackMaterial = MaterialOf(Teeth, Palette.Steel, order: 2),
-            AttackScaleX = 0.85f,
-            AttackWidth = 0.7f,
+            AttackScaleX = 0.72f,
+            AttackWidth = 0.95f,
         };
         return [.. borders.Select(border => Build(border, setting))];
     }

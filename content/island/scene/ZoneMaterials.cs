@@ -40,7 +40,7 @@ internal static class ZoneMaterials
 
     public static Material Locked { get; } = Between(Occupied, Contested);
 
-    private static Color Dusk => Color.Mix(Palette.Charcoal, Palette.Rust, 0.3f).WithAlpha(0.26f);
+    private static Color Dusk => Color.Mix(Palette.Charcoal, Palette.Steel, 0.25f).WithAlpha(0.22f);
 
     private static Material Between(Look own, Look next) => new(Wash, Blend.Alpha)
     {

@@ -55,6 +55,9 @@ public sealed record QualityPreset(string Name, bool Shadows, bool SmoothEdges)
 /// <summary>The drawing that a game may ask for between frames. Each call has been carried out when it returns.</summary>
 public interface IGraphicsDevice
 {
+    /// <summary>Real pixels to one of the game's in the last frame, at which drawings are rasterized.</summary>
+    float Density { get; }
+
     void Clear(RenderTexture texture, Color color);
 
     void Update(UpdatableTexture texture);

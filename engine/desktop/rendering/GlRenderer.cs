@@ -51,6 +51,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>How many meshes, textures and cameras hold objects on the device.</summary>
     public int ObjectCount => _device.ObjectCount + _passes.Count;
 
+    float IGraphicsDevice.Density => _device.Textures.Density;
+
     private GL Gl => _device.Gl;
 
     /// <summary>Draws a frame into a part of the window, and blackens the rest.</summary>

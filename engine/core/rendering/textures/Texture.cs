@@ -16,7 +16,10 @@ public enum TextureFilter
 /// <summary>A picture of premultiplied RGBA bytes. Its first row is the bottom one, at v = 0.</summary>
 public class Texture(int width, int height)
 {
+    private const int LargestDrawing = 4096;
+
     private Action<SKCanvas>? _drawing;
+    private Raster? _ahead;
 
     public static Texture White { get; } = Generate(1, 1, (_, _) => Color.White, TextureFilter.Nearest);
 
@@ -73,17 +76,23 @@ public class Texture(int width, int height)
 
     public void MarkChanged() => Version++;
 
-    /// <summary>The pixels of a drawing, stretched to a size.</summary>
-    public byte[] Rasterize(int pixelWidth, int pixelHeight)
+    /// <summary>Its size in real pixels, with so many of those to one of the game's. Only a drawing's size follows that.</summary>
+    public (int Width, int Height) SizeAt(float density)
     {
-        var drawing = _drawing ?? throw new InvalidOperationException("Only a drawing can be rasterized.");
-        using var bitmap = new SKBitmap(InfoFor(pixelWidth, pixelHeight));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(0, pixelHeight);
-        canvas.Scale((float)pixelWidth / width, (float)-pixelHeight / height);
-        drawing(canvas);
-        return bitmap.Bytes;
+        var scale = IsDrawing ? MathF.Min(density, (float)LargestDrawing / Math.Max(width, height)) : 1;
+        return (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+    }
+
+    /// <summary>The pixels of a drawing, stretched to a size.</summary>
+    public byte[] Rasterize(int pixelWidth, int pixelHeight) => _ahead is { } ahead && ahead.Size == (pixelWidth, pixelHeight)
+        ? ahead.Pixels.GetAwaiter().GetResult()
+        : RasterizeAfresh(pixelWidth, pixelHeight);
+
+    /// <summary>Runs a costly drawing on another thread, and keeps the pixels for whenever it is shown at that density.</summary>
+    public void RasterizeAhead(float density)
+    {
+        var size = SizeAt(density);
+        _ahead = new Raster(size, Task.Run(() => RasterizeAfresh(size.Width, size.Height)));
     }
 
     /// <summary>A copy, the right way up for a canvas.</summary>
@@ -106,4 +115,18 @@ public class Texture(int width, int height)
     }
 
     private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private byte[] RasterizeAfresh(int pixelWidth, int pixelHeight)
+    {
+        var drawing = _drawing ?? throw new InvalidOperationException("Only a drawing can be rasterized.");
+        using var bitmap = new SKBitmap(InfoFor(pixelWidth, pixelHeight));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, pixelHeight);
+        canvas.Scale((float)pixelWidth / width, (float)-pixelHeight / height);
+        drawing(canvas);
+        return bitmap.Bytes;
+    }
+
+    private sealed record Raster((int Width, int Height) Size, Task<byte[]> Pixels);
 }

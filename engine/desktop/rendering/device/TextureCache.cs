@@ -9,8 +9,6 @@ public sealed class TextureCache(GL gl) : IDisposable
     /// <summary>No shader reads this unit, so textures can be set up on it at any time.</summary>
     internal const TextureUnit ScratchUnit = TextureUnit.Texture15;
 
-    private const int LargestDrawing = 4096;
-
     private readonly ResourceCache<Texture, Upload> _uploads = new(texture => new Upload(gl, texture));
     private readonly ResourceCache<RenderTexture, FrameBuffer> _targets =
         new(target => new FrameBuffer(gl, target.Width, target.Height));
@@ -61,16 +59,15 @@ public sealed class TextureCache(GL gl) : IDisposable
     private sealed class Upload(GL gl, Texture texture) : IDisposable
     {
         private readonly uint _handle = gl.GenTexture();
-        private (int Version, float Scale) _held;
+        private (int Version, int Width, int Height) _held;
 
         public uint Refresh(float density)
         {
-            var scale = texture.IsDrawing ? MathF.Min(density, (float)LargestDrawing / Math.Max(texture.Width, texture.Height)) : 1;
-            if (_held == (texture.Version, scale))
+            var (width, height) = texture.SizeAt(density);
+            if (_held == (texture.Version, width, height))
                 return _handle;
 
-            _held = (texture.Version, scale);
-            var (width, height) = (Scaled(texture.Width, scale), Scaled(texture.Height, scale));
+            _held = (texture.Version, width, height);
             ReadOnlySpan<byte> pixels = texture.IsDrawing ? texture.Rasterize(width, height) : texture.Pixels;
             gl.ActiveTexture(ScratchUnit);
             gl.BindTexture(TextureTarget.Texture2D, _handle);
@@ -85,7 +82,5 @@ public sealed class TextureCache(GL gl) : IDisposable
         }
 
         public void Dispose() => gl.DeleteTexture(_handle);
-
-        private static int Scaled(int length, float scale) => Math.Max(1, (int)MathF.Round(length * scale));
     }
 }
