@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tolvek.Vantholm.Tools.Benchmarks;
+using Tolvek.Vantholm.Tools.Campaign;
 using Tolvek.Vantholm.Tools.Check;
 using Tolvek.Vantholm.Tools.Gallery;
 using Tolvek.Vantholm.Tools.Mask;
@@ -10,6 +11,7 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
     new CheckCommand(),
     new GalleryCommand(),
     new MaskCommand(),
+    new CampaignCommand(),
     new BenchCommand(),
     new PlayCommand(),
     new MicroBenchmarksCommand(),

@@ -19,7 +19,7 @@ public sealed class HeadlessGame : Player, IDisposable
         : base(new EngineHost(options))
     {
         (_log, _temporaryFolder, _context) = (log, temporaryFolder, context);
-        Renderer = context is null ? null : new GlRenderer(context, Engine);
+        Renderer = context is null ? null : new GlRenderer(context, Engine) { UpdatesTextures = false };
     }
 
     /// <summary>None unless the game was opened to be drawn.</summary>
@@ -31,7 +31,9 @@ public sealed class HeadlessGame : Player, IDisposable
     /// <param name="isDrawn">Whether it can be drawn and photographed, which needs OpenGL but no display.</param>
     /// <param name="dataFolder">Without one, the game has an empty folder for as long as it lasts.</param>
     /// <param name="catalog">One that several games share, which saves laying out each map again.</param>
-    public static HeadlessGame Open(int seed = 1, bool isDrawn = false, DirectoryInfo? dataFolder = null, Catalog? catalog = null)
+    /// <param name="language">The system's, in two letters.</param>
+    public static HeadlessGame Open(
+        int seed = 1, bool isDrawn = false, DirectoryInfo? dataFolder = null, Catalog? catalog = null, string language = "en")
     {
         var context = isDrawn ? GlContext.Offscreen(Width, Height) : null;
         var temporaryFolder = dataFolder is null ? Directory.CreateTempSubdirectory() : null;
@@ -43,6 +45,7 @@ public sealed class HeadlessGame : Player, IDisposable
             Catalog = catalog ?? GameCatalog.Create(),
             Seed = seed,
             LogHandler = log,
+            Platform = new HeadlessPlatform { SystemLanguage = language },
         };
         return new HeadlessGame(options, log, temporaryFolder, context);
     }
@@ -53,7 +56,8 @@ public sealed class HeadlessGame : Player, IDisposable
     /// <summary>Returns when the frame is finished.</summary>
     public void Draw()
     {
-        Renderer!.Draw(Width, Height, new PixelRect(0, 0, Width, Height));
+        Renderer!.UpdatesTextures = true;
+        Renderer.Draw(Width, Height, new PixelRect(0, 0, Width, Height));
         _context!.Finish();
     }
 

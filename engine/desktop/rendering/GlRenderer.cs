@@ -53,6 +53,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     float IGraphicsDevice.Density => _device.Textures.Density;
 
+    /// <summary>A host that runs thousands of frames for each one that it draws saves most of its time by turning this off.</summary>
+    public bool UpdatesTextures { get; set; } = true;
+
     private GL Gl => _device.Gl;
 
     /// <summary>Draws a frame into a part of the window, and blackens the rest.</summary>
@@ -82,6 +85,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     void IGraphicsDevice.Update(UpdatableTexture texture)
     {
+        if (!UpdatesTextures)
+            return;
+
         var buffer = _device.Textures.BufferOf(texture);
         buffer.CopyTo(FrameBuffer.Ensure(ref _spare, Gl, texture.Width, texture.Height));
         buffer.Bind();

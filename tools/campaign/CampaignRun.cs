@@ -1,0 +1,171 @@
+using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.UI;
+using Tolvek.Vantholm.Configs.Campaign.Interfaces;
+using Tolvek.Vantholm.Configs.Towers.Interfaces;
+using Tolvek.Vantholm.Match.UI.Gameplay;
+using Tolvek.Vantholm.Meta.Grades.View;
+using Tolvek.Vantholm.Meta.Heroes;
+using Tolvek.Vantholm.Meta.PlayerProfile.Campaign;
+using Tolvek.Vantholm.Meta.Popups;
+using Tolvek.Vantholm.Meta.Services.ProgressAnimation;
+using Tolvek.Vantholm.Meta.UI;
+using Tolvek.Vantholm.Tools.Play;
+
+namespace Tolvek.Vantholm.Tools.Campaign;
+
+public sealed record LevelResult(string Mission, int Difficulty, MatchReport Report);
+
+/// <summary>Plays the whole game from its first start, with the pointer alone: every mission on Easy, then on Normal, then on Hard.</summary>
+/// <param name="player">Its game has just been started on an empty data folder.</param>
+/// <param name="seen">Is told the name of each screen while it is shown.</param>
+public sealed class CampaignRun(Player player, Action<string> seen)
+{
+    private const float SecondsToSettle = 0.7f;
+    private const int SecondsBetweenLooks = 150;
+
+    private IPlayerProfileProvider Profile => player.Get<IPlayerProfileProvider>();
+
+    public static List<(IMissionConfig Mission, int Difficulty)> LevelsOf(GameConfigs configs) =>
+    [
+        .. from difficulty in Enumerable.Range(0, ProfileMissionProgress.LevelsCount)
+           from mission in configs.Campaign.Missions
+           where !mission.IsShowUnavailableLevelPopup
+           select (mission, difficulty),
+    ];
+
+    /// <summary>Ends early with a level that is not won.</summary>
+    public IEnumerable<LevelResult> Play()
+    {
+        AcceptPolicy();
+        foreach (var (index, (mission, difficulty)) in LevelsOf(player.Configs).Index())
+        {
+            // The first start leads straight into the first level.
+            if (index > 0)
+                Enter(mission, difficulty);
+
+            var report = Fight($"{mission.Id} {difficulty}");
+            yield return new LevelResult(mission.Id, difficulty, report);
+            if (report.Result != MatchOutcome.Win)
+                yield break;
+
+            player.Click<LevelEndViewModel>(vm => vm.CompleteMatchButtonHandler());
+            ArriveOnMap();
+            BuyGrades();
+            TrainHeroes();
+        }
+    }
+
+    private void AcceptPolicy()
+    {
+        player.WaitUntil(() => player.PointOn<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick()) is not null);
+        Look("policy");
+        player.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick());
+    }
+
+    private void Enter(IMissionConfig mission, int difficulty)
+    {
+        player.OpenMission(mission.Id);
+        player.ChooseDifficulty(difficulty);
+        Look("mission");
+        player.Click<MetaMainScreenViewModel>(vm => vm.OnPlayMatchButtonCLicked());
+    }
+
+    private MatchReport Fight(string name)
+    {
+        player.WaitForScene(MatchSceneLoader.SceneKey);
+        var frames = 0;
+        player.FrameEnded += Glance;
+        var report = player.PlayMatch(BotKind.Good);
+        player.FrameEnded -= Glance;
+
+        player.StepSeconds(2);
+        seen($"{name} {report.Result}");
+        return report;
+
+        void Glance()
+        {
+            if (++frames % (SecondsBetweenLooks * Player.FramesPerSecond) == 0)
+                seen(name);
+        }
+    }
+
+    private void ArriveOnMap()
+    {
+        while (true)
+        {
+            player.WaitUntil(() => PopupButton() is not null || IsMapAtRest(), seconds: 30);
+            if (player.Aim(PopupButton) is not { } button)
+                break;
+
+            Look("reward");
+            player.Click(PopupButton() ?? button);
+            player.StepSeconds(SecondsToSettle);
+        }
+
+        Look("map");
+
+        bool IsMapAtRest() =>
+            player.IsSplashHidden && player.Engine.Scenes.TryResolve<ICampaignProgressAnimationService>()?.IsComplete() == true;
+
+        Vector2? PopupButton() =>
+            player.PointOn<RewardPopupViewModel>(vm => vm.ClickHandler()) ?? player.PointOn<NewHeroPopupViewModel>(vm => vm.ClickHandler());
+    }
+
+    private void BuyGrades()
+    {
+        if (NextGrade() is null)
+            return;
+
+        player.OpenGrades();
+        while (NextGrade() is var (tree, grade))
+        {
+            player.ClickTab(tree.Type);
+            player.BuyGrade(grade.Id);
+            Look("grades");
+        }
+
+        player.GoBack();
+    }
+
+    /// <summary>The cheapest that is on offer, if the stars cover it.</summary>
+    private (ITowerTreeConfig Tree, ITowerGrade Grade)? NextGrade() =>
+        (from tree in player.Configs.TowerTrees
+         from owned in tree.Grades
+         where Profile.IsGradeUnlocked(owned.Id, tree.Type)
+         from grade in owned.NextGrades.Select(tree.GetGrade)
+         where !Profile.IsGradeUnlocked(grade.Id, tree.Type) && grade.Price <= Profile.StarsCount
+         orderby grade.Price
+         select ((ITowerTreeConfig, ITowerGrade)?)(tree, grade)).FirstOrDefault();
+
+    /// <summary>Spends all tokens, and takes the hero of the highest level into the next match.</summary>
+    private void TrainHeroes()
+    {
+        var heroes = player.Get<IHeroesController>();
+        if (!heroes.HaveHeroesToUpgrade() && !heroes.HaveNewHeroes())
+            return;
+
+        player.OpenHeroes();
+        Look("heroes");
+        foreach (var id in player.Configs.Heroes.Ids.Where(Profile.IsHeroCollected))
+        {
+            player.ClickHero(id);
+            while (heroes.CanUpgradeHero(id))
+                player.Click<HeroOverviewViewModel>(vm => vm.UpgradeClick());
+
+            if (heroes.GetActualHeroId() is not { } chosen || (chosen != id && heroes.GetHeroLevel(id) >= heroes.GetHeroLevel(chosen)))
+                player.Click<HeroOverviewViewModel>(vm => vm.SelectClick());
+
+            Look("hero");
+            player.GoBack();
+        }
+
+        player.GoBack();
+    }
+
+    private void Look(string name)
+    {
+        player.StepSeconds(SecondsToSettle);
+        seen(name);
+    }
+}
