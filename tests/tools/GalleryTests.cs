@@ -12,7 +12,7 @@ public sealed class GalleryTests
         using var folder = new TemporaryFolder();
 
         Assert.Equal(1, Run(folder, only: "no such thing"));
-        Assert.Equal(0, Run(folder, only: "skirmish-low"));
+        Assert.Equal(0, Run(folder, only: "map-meadow-gizmos"));
 
         using var sheet = SKBitmap.Decode(Assert.Single(Directory.GetFiles(folder.Path)));
         Assert.Equal((1280, 720), (sheet.Width, sheet.Height));

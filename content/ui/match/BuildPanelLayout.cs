@@ -10,7 +10,7 @@ namespace Tolvek.Vantholm.Content.UI;
 internal static class BuildPanelLayout
 {
     private const float ButtonSize = 80;
-    private const float Radius = 120;
+    private const float Radius = 128;
     private const float DegreesApart = 46;
     private const float EdgeDistance = Radius + ButtonSize / 2 + Space.Tiny;
 
