@@ -21,8 +21,7 @@ public static class HeroModels
         Dome(Color.Mix(Steel, Needle, 0.5f), 0.74, 0.75).Pitched(-32).At(0, 2.78, -0.02)
         + Rod(Signal, (0.5, 2.8, 0.05), (0.78, 1.95, 0.1), 0.2, end: 0.11).Mirrored() + Box(Signal, 0.8, 0.16, 0.3).At(0, 2.98, 0.5),
         LongRifle,
-        Extrude(Color.Mix(Steel, Needle, 0.5f).Darker(0.15f), 1.55, [(-0.3, 2.45), (-0.55, 2.45), (-1.3, 0.55), (-0.95, 0.5)])
-        + Cylinder(Signal, 0.56, 0.2, sides: 6).At(0, 2.28, 0.04)));
+        Extrude(Color.Mix(Steel, Needle, 0.5f).Darker(0.15f), 1.55, [(-0.3, 2.45), (-0.55, 2.45), (-1.3, 0.55), (-0.95, 0.5)])));
 
     public static Model Gunner { get; } = Walking("Gunner", new Outfit(
         Steel.Darker(0.12f),

@@ -51,12 +51,10 @@ public sealed class CampaignCommand : Command
             See("stuck");
         }
 
-        foreach (var error in game.Errors.Distinct())
-            arguments.InvocationConfiguration.Error.WriteLine(error);
-
+        var exitCode = game.ReportErrors(arguments.InvocationConfiguration.Error);
         var (stars, errors) = (game.Get<IPlayerProfileProvider>().TotalRewardStarsCount, game.Errors.Count);
         output.WriteLine(JsonSerializer.Serialize(new { levelsWon, levelsTotal, stars, errors }));
-        return levelsWon == levelsTotal && errors == 0 ? 0 : 1;
+        return levelsWon == levelsTotal ? exitCode : 1;
 
         void See(string screen)
         {

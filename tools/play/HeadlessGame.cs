@@ -64,6 +64,15 @@ public sealed class HeadlessGame : Player, IDisposable
     public void Photograph(DirectoryInfo folder, string name) =>
         Renderer!.Capture(Width, Height).SavePng(Path.Combine(folder.FullName, $"{name}.png"));
 
+    /// <summary>Writes each error that was logged once, and gives a command's exit code.</summary>
+    public int ReportErrors(TextWriter output)
+    {
+        foreach (var error in Errors.Distinct())
+            output.WriteLine(error);
+
+        return Errors is [] ? 0 : 1;
+    }
+
     public void Dispose()
     {
         Renderer?.Dispose();

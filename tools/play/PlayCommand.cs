@@ -1,14 +1,12 @@
 using System.CommandLine;
 using System.Text.Json;
-using Quarn.Engine.Desktop;
-using Quarn.Engine.Desktop.Rendering;
-using Tolvek.Vantholm.Content;
 
 namespace Tolvek.Vantholm.Tools.Play;
 
 public sealed class PlayCommand : Command
 {
     private const int ShotSeconds = 15;
+    private const float EndScreenSeconds = 1.5f;
 
     private readonly Option<string> _mission = new("--mission") { Description = "Such as \"Mission 1\".", Required = true };
     private readonly Option<int> _difficulty = new("--difficulty") { Description = "0, 1 or 2.", Required = true };
@@ -31,91 +29,50 @@ public sealed class PlayCommand : Command
 
     private int Run(ParseResult arguments)
     {
-        var temporary = arguments.GetValue(_dataFolder) is null ? Directory.CreateTempSubdirectory() : null;
-        var errors = arguments.InvocationConfiguration.Error;
-        var log = new RecordingLogHandler();
+        var (streams, shots) = (arguments.InvocationConfiguration, arguments.GetValue(_shots));
+        using var game = HeadlessGame.Open(arguments.GetValue(_seed), isDrawn: shots is not null, arguments.GetValue(_dataFolder));
         try
         {
-            var report = Play(arguments, temporary ?? arguments.GetRequiredValue(_dataFolder), log);
-            var faults = log.Entries.FindAll(entry => entry.IsError);
-            foreach (var text in faults.Select(fault => fault.Text).Distinct())
-                errors.WriteLine(text);
-
-            arguments.InvocationConfiguration.Output.WriteLine(JsonSerializer.Serialize(new
+            var report = Play(game, arguments, shots);
+            streams.Output.WriteLine(JsonSerializer.Serialize(new
             {
                 result = report.Result.ToString().ToLowerInvariant(),
                 seconds = MathF.Round(report.Seconds, 2),
                 hqHealth = report.HqHealth,
-                errors = faults.Count,
+                errors = game.Errors.Count,
                 stateHash = $"{report.StateHash:x16}",
             }));
-            return faults.Count == 0 ? 0 : 1;
         }
-        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or TimeoutException
-            or DisplayException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or TimeoutException or IOException)
         {
-            foreach (var text in log.Entries.Where(entry => entry.IsError).Select(fault => fault.Text).Append(failure.Message).Distinct())
-                errors.WriteLine(text);
+            Log.Error(failure.Message);
+        }
 
-            return 1;
-        }
-        finally
-        {
-            temporary?.Delete(recursive: true);
-        }
+        return game.ReportErrors(streams.Error);
     }
 
-    private MatchReport Play(ParseResult arguments, DirectoryInfo dataFolder, ILogHandler log)
+    private MatchReport Play(HeadlessGame game, ParseResult arguments, DirectoryInfo? shots)
     {
-        var shots = arguments.GetValue(_shots);
-        using var context = shots is null ? null : GlContext.Offscreen();
-        using var host = new EngineHost(new HostOptions
+        game.SkipLessons();
+        game.Start();
+        game.EnterMission(arguments.GetRequiredValue(_mission), arguments.GetValue(_difficulty));
+
+        var (frames, pictures) = (0, 0);
+        game.FrameEnded += () =>
         {
-            DataFolder = dataFolder.FullName,
-            Product = GameCatalog.Product,
-            Catalog = GameCatalog.Create(),
-            Seed = arguments.GetValue(_seed),
-            LogHandler = log,
-        });
-        using var renderer = context is null ? null : new GlRenderer(context, host);
+            if (frames++ % (ShotSeconds * Player.FramesPerSecond) == 0)
+                Shoot();
+        };
 
-        var player = new Player(host);
-        player.SkipLessons();
-        GameCatalog.Start(host);
-        player.EnterMission(arguments.GetRequiredValue(_mission), arguments.GetValue(_difficulty));
-
-        var photographer = renderer is null ? null : new Photographer(player, renderer, shots!);
-        var report = player.PlayMatch(arguments.GetValue(_bot));
-        photographer?.ShootEndScreen();
+        var report = game.PlayMatch(arguments.GetValue(_bot));
+        game.StepSeconds(EndScreenSeconds);
+        Shoot();
         return report;
-    }
 
-    private sealed class Photographer
-    {
-        private const float EndScreenSeconds = 1.5f;
-
-        private readonly Player _player;
-        private readonly GlRenderer _renderer;
-        private readonly DirectoryInfo _folder;
-        private int _frames;
-        private int _shots;
-
-        public Photographer(Player player, GlRenderer renderer, DirectoryInfo folder)
+        void Shoot()
         {
-            (_player, _renderer, _folder) = (player, renderer, folder);
-            player.FrameEnded += () =>
-            {
-                if (_frames++ % (ShotSeconds * Player.FramesPerSecond) == 0)
-                    Shoot();
-            };
+            if (shots is not null)
+                game.Photograph(shots, $"{pictures++:000}");
         }
-
-        public void ShootEndScreen()
-        {
-            _player.StepSeconds(EndScreenSeconds);
-            Shoot();
-        }
-
-        private void Shoot() => _renderer.Capture(1280, 720).SavePng(Path.Combine(_folder.FullName, $"{_shots++:000}.png"));
     }
 }
