@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tolvek.Vantholm.Tools.Balance;
 using Tolvek.Vantholm.Tools.Benchmarks;
 using Tolvek.Vantholm.Tools.Campaign;
 using Tolvek.Vantholm.Tools.Check;
@@ -13,6 +14,7 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
     new MaskCommand(),
     new CampaignCommand(),
     new BenchCommand(),
+    new BalanceCommand(),
     new PlayCommand(),
     new MicroBenchmarksCommand(),
 };

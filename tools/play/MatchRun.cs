@@ -18,14 +18,15 @@ public static class MatchRun
     /// <param name="player">Its match has just begun.</param>
     /// <param name="kind">Who plays.</param>
     /// <param name="timeLimit">In simulated seconds, pauses and restarts included.</param>
-    public static MatchReport PlayMatch(this Player player, BotKind kind, float timeLimit = UsualTimeLimit)
+    /// <param name="onlyTree">Holds a bot that plans its defence to one tree of towers.</param>
+    public static MatchReport PlayMatch(this Player player, BotKind kind, float timeLimit = UsualTimeLimit, string? onlyTree = null)
     {
         var deadline = player.Engine.Clock.RealTime + timeLimit;
         var random = player.Engine.Random.Create("Bot");
         while (true)
         {
             var match = new MatchPlayer(player);
-            if (Play(match, Bots.Create(kind, match, random), deadline) is { } report)
+            if (Play(match, Bots.Create(kind, match, random, onlyTree), deadline) is { } report)
                 return report;
 
             player.WaitUntil(() => !player.IsSplashHidden);

@@ -26,6 +26,9 @@ public class Player(EngineHost engine)
 
     public EngineHost Engine => engine;
 
+    /// <summary>In frames a second. A lower one stands for a slow machine.</summary>
+    public int FrameRate { get; set; } = FramesPerSecond;
+
     /// <summary>The splash is down, or has never been up.</summary>
     public bool IsSplashHidden => !Find<AppSplashViewModel>().IsRunning;
 
@@ -41,7 +44,7 @@ public class Player(EngineHost engine)
     {
         for (var i = 0; i < frames; i++)
         {
-            engine.RunFrame(1f / FramesPerSecond);
+            engine.RunFrame(1f / FrameRate);
             if (engine.Application.Failure is { } reason)
                 throw new InvalidOperationException($"The game has given up: {reason}");
 
@@ -49,12 +52,12 @@ public class Player(EngineHost engine)
         }
     }
 
-    public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
+    public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * FrameRate));
 
     /// <summary>Steps until a condition holds; false if the time runs out first.</summary>
     public bool TryWaitUntil(Func<bool> condition, float seconds = Patience)
     {
-        for (var frames = seconds * FramesPerSecond; !condition(); frames--)
+        for (var frames = seconds * FrameRate; !condition(); frames--)
         {
             if (frames <= 0)
                 return false;

@@ -3,6 +3,9 @@ namespace Tolvek.Vantholm.Tools.Play;
 public enum BotKind
 {
     Good,
+
+    /// <summary>Stands for a newcomer: it is slow, overlooks most of the ground and leaves the hero where he is.</summary>
+    Casual,
     Idle,
     Monkey,
 }
@@ -15,9 +18,13 @@ public interface IBot
 
 public static class Bots
 {
-    public static IBot Create(BotKind kind, MatchPlayer match, RandomSource random) => kind switch
+    private const float ShareOfGroundNoticed = 0.04f;
+
+    public static IBot Create(BotKind kind, MatchPlayer match, RandomSource random, string? onlyTree = null) => kind switch
     {
-        BotKind.Good => new GoodBot(match),
+        BotKind.Good => new BuilderBot(match, new DefencePlanner(match, onlyTree), new HeroPilot(match), secondsToThink: 0.5f),
+        BotKind.Casual => new BuilderBot(
+            match, new DefencePlanner(match, onlyTree, () => random.NextFloat() < ShareOfGroundNoticed), hero: null, secondsToThink: 5),
         BotKind.Idle => new IdleBot(match.Player),
         BotKind.Monkey => new MonkeyBot(match, random),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),

@@ -36,15 +36,18 @@ public sealed class DefencePlanner
     private readonly HashSet<(Vector3 Position, string GradeId)> _refused = [];
     private (int Wave, Purchase? Purchase)? _plan;
 
-    public DefencePlanner(MatchPlayer match)
+    /// <param name="match">The one to defend.</param>
+    /// <param name="onlyTree">Without one, it builds from all trees.</param>
+    /// <param name="noticesSite">Is asked once for each free spot. Without it, none is overlooked.</param>
+    public DefencePlanner(MatchPlayer match, string? onlyTree = null, Func<bool>? noticesSite = null)
     {
         var player = match.Player;
         (_match, _threat) = (match, new Threat(match));
         (_progress, _configs) = (player.Get<ILevelProgressProvider>(), player.Get<ITowersConfigsProvider>());
         _profile = player.Get<IPlayerProfileProvider>();
 
-        var (ground, health) = (FreeGround().ToList(), _threat.From(0));
-        foreach (var tree in player.Get<ITowerTreeConfigsProvider>().GetItems())
+        var (ground, health) = (FreeGround().Where(_ => noticesSite?.Invoke() != false).ToList(), _threat.From(0));
+        foreach (var tree in player.Get<ITowerTreeConfigsProvider>().GetItems().Where(tree => onlyTree is null || tree.Id == onlyTree))
         {
             var tower = _configs.GetItem(tree.StartGrade!.Config)!;
             _sites.AddRange(ground.Select(position => BestPost(tower, position, health)).Where(post => post.Kills.Any(kills => kills > 0))

@@ -1,21 +1,17 @@
 namespace Tolvek.Vantholm.Tools.Play;
 
 /// <summary>Buys whatever adds most to the defence for its price, and saves up for it. It never sells, nor calls a wave early.</summary>
-public sealed class GoodBot(MatchPlayer match) : IBot
+public sealed class BuilderBot(MatchPlayer match, DefencePlanner planner, HeroPilot? hero, float secondsToThink) : IBot
 {
-    private const float SecondsToThink = 0.5f;
     private const float SmallestTurn = 20;
-
-    private readonly DefencePlanner _planner = new(match);
-    private readonly HeroPilot _hero = new(match);
 
     public void Act()
     {
-        _hero.Act();
-        if (match.IsRunning && _planner.NextPurchase() is { } purchase && purchase.Tower.Price <= match.Money)
-            _planner.Settle(purchase, isBought: Buy(purchase));
+        hero?.Act();
+        if (match.IsRunning && planner.NextPurchase() is { } purchase && purchase.Tower.Price <= match.Money)
+            planner.Settle(purchase, isBought: Buy(purchase));
 
-        match.Player.StepSeconds(SecondsToThink);
+        match.Player.StepSeconds(secondsToThink);
     }
 
     private bool Buy(Purchase purchase)
