@@ -1,10 +1,18 @@
 using Quarn.Ecs;
+using Quarn.Engine.Animation;
 using Quarn.Engine.Collision;
+using Quarn.Engine.Particles;
+using Quarn.Engine.Rendering;
+using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.Cheats.Categories;
 using Tolvek.Vantholm.App.Cheats.ViewModels;
 using Tolvek.Vantholm.Content.DevTools;
+using Tolvek.Vantholm.Content.UI;
 using Tolvek.Vantholm.Match.Building;
 using Tolvek.Vantholm.Match.Ecs.Features.Wave.Cheats;
+using Tolvek.Vantholm.Meta.Cameras;
+using Tolvek.Vantholm.Meta.CampaignMap;
+using Tolvek.Vantholm.Meta.CampaignMap.View;
 using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tests.DevTools;
@@ -69,6 +77,64 @@ public sealed class CheatWindowsTests
 
         Assert.Null(game.Get<IBuildingPreview>().Preview);
         Assert.False(game.Get<IWorld>().World.With<TowerTag>().Any);
+    }
+
+    [Fact]
+    public void Each_map_toggle_switches_its_own_part_of_the_map_off_and_on()
+    {
+        using var game = Developer.InMeta();
+        var (map, missions) = (game.Find<CampaignMapView>().Owner, game.Get<MissionMarkerContainer>());
+        var (zone, quest) = (missions.Markers[2].ZoneView.Owner, missions.Markers[2].QuestView.Owner);
+
+        // The scenery is built only for a game that is drawn.
+        var (cloud, background) = (Picture("clouds-r"), Picture("Map_L"));
+        Dictionary<string, Func<bool>> parts = new()
+        {
+            ["zone meshes"] = () => IsOn<MeshRenderer>(zone),
+            ["zone fog particles"] = () => IsOn<ParticleSystem>(zone),
+            ["quest marker sprites"] = () => IsOn<SpriteRenderer>(quest),
+            ["quest marker particles"] = () => IsOn<ParticleSystem>(quest),
+            ["clouds"] = () => IsOn<SpriteRenderer>(cloud),
+            ["backgrounds"] = () => IsOn<SpriteRenderer>(background),
+            ["borders"] = () => missions.Borders[^1].Owner.ActiveSelf,
+            ["animators"] = () => IsOn<Animator>(quest),
+            ["canvases"] = () => map.Scene!.Roots.Any(IsOn<Canvas>),
+            ["colliders"] = () => IsOn<Collider>(quest),
+        };
+
+        game.OpenWindow("Meta", "Toggle Map Renderers");
+        foreach (var toggle in parts.Keys)
+        {
+            game.Use(toggle);
+            Assert.Equal([toggle], parts.Keys.Where(name => !parts[name]()));
+            game.Use(toggle);
+        }
+
+        Assert.All(parts.Values, isOn => Assert.True(isOn()));
+
+        SceneObject Picture(string name) => map.AddChild(name, new SpriteRenderer(Icons.Star, Vector2.One));
+
+        static bool IsOn<T>(SceneObject root) where T : Component => root.FindBelow<T>(includeInactive: true)?.Enabled == true;
+    }
+
+    [Fact]
+    public void Auto_scroll_goes_to_the_last_mission_and_the_first_in_turn_and_rests_at_each()
+    {
+        using var game = Developer.InMeta();
+        var (camera, markers) = (game.Get<MetaCameraMovementController>(), game.Get<MissionMarkerContainer>().Markers);
+        game.OpenWindow("Meta", "Toggle Map Renderers");
+        game.WaitUntil(() => camera.TargetPosition is null);
+        game.Use("Auto Scroll");
+
+        foreach (var marker in (MissionMarkerView[])[markers[^1], markers[0], markers[^1]])
+        {
+            Assert.Equal(game.Get<IQuestMapHelper>().GetNewCameraPosition(marker.QuestView).XZ, camera.TargetPosition!.Value.XZ);
+            game.WaitUntil(() => camera.TargetPosition is null);
+            Assert.InRange(game.Host.StepUntil(() => camera.TargetPosition is not null), 30, 32);
+        }
+
+        // The window outlasts the map, and must leave its camera alone then.
+        game.EnterMission("Mission 1", difficulty: 0);
     }
 
     private sealed class SentCommands : List<ICheatCommand>, ICheatsProvider

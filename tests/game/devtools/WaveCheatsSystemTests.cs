@@ -20,7 +20,7 @@ public sealed class WaveCheatsSystemTests
             Assert.False(arena.Get<IUnitViewFactory>().TryGetView(enemy, out _));
 
             arena.Host.StepUntil(() => arena.Enemies.Count > 0);
-            Assert.Equal((number, GameState.Match), (arena.Progress.CurrentWave, arena.State));
+            Assert.Equal(number, Arena.All(arena.World.With<WaveIndex>()).Single().Get<WaveIndex>().Value);
         }
     }
 

@@ -32,8 +32,8 @@ public static class CampaignMapCheatUtils
         Toggle("zone fog particles", First<ParticleSystem>(zones).Reverse());
         Toggle("quest marker sprites", All<SpriteRenderer>(quests));
         Toggle("quest marker particles", All<ParticleSystem>(quests));
-        Toggle("clouds", All<Renderer>(Children("clouds-l", "clouds-r")));
-        Toggle("backgrounds", All<Renderer>(Children("Map_L", "Map_R")));
+        Toggle("clouds", All<SpriteRenderer>(Children("clouds-l", "clouds-r")));
+        Toggle("backgrounds", All<SpriteRenderer>(Children("Map_L", "Map_R")));
         window.CreateToggle("borders", container.Borders is not [{ Owner.ActiveSelf: false }, ..], value =>
         {
             foreach (var border in container.Borders)
