@@ -52,13 +52,15 @@ internal static class LogWindowLayout
             Literal("Log line"),
             1700,
             Call(vm => vm.CloseFullLogWindow()),
-            FittedScroller(LogParagraph(Value(vm => vm.FullLogText), Value(vm => vm.FullLogColor)).Aligned(Pin.TopLeft), mostHeight: 760))
+            Well(FittedScroller(LogParagraph(Value(vm => vm.FullLogText), Value(vm => vm.FullLogColor)).Aligned(Pin.TopLeft), 740))
+                .FillWidth())
         .ShownIf(Value(vm => vm.FullLogWindowEnabled));
 
     private static SceneObject SendingResult() =>
         Popup(Literal("Upload"), 700, Call(vm => vm.CloseSendingResult()), Paragraph(Value(vm => vm.ResultText)))
             .ShownIf(Value(vm => vm.SendingResultEnabled));
 
+    // Pure red is hard to read on the dark plate.
     private static SceneObject LogParagraph(BoundValue<string> text, BoundValue<Color> color) =>
-        Paragraph(text, LogTextSize).Set<UiText>(view => view.SmallestShare = 1).Tinted(color);
+        Paragraph(text, LogTextSize).Set<UiText>(view => view.SmallestShare = 1).Tinted(color.Select(pure => pure.Lighter(0.35f)));
 }

@@ -64,10 +64,14 @@ internal static class Fog
         }
     }
 
+    // A system forgets its particles whenever it is switched off.
     private sealed class CloudBank(ParticleSystem clouds, Vector2[] places) : Component
     {
-        protected override void OnEnabled()
+        protected override void OnLateUpdate()
         {
+            if (!clouds.IsRunning || clouds.IsAlive)
+                return;
+
             foreach (var place in places)
                 clouds.Emit(place.OnGround(MapHeight.Signs), Color.White);
         }
