@@ -6,6 +6,7 @@ using Tolvek.Vantholm.Tools.Check;
 using Tolvek.Vantholm.Tools.Gallery;
 using Tolvek.Vantholm.Tools.Mask;
 using Tolvek.Vantholm.Tools.Play;
+using Tolvek.Vantholm.Tools.Soak;
 
 var tools = new RootCommand("Tools for making and checking Vantholm.")
 {
@@ -13,6 +14,7 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
     new GalleryCommand(),
     new MaskCommand(),
     new CampaignCommand(),
+    new SoakCommand(),
     new BenchCommand(),
     new BalanceCommand(),
     new PlayCommand(),

@@ -9,6 +9,9 @@ public sealed class SignalBus(SignalBus? parent = null)
     private readonly Dictionary<Type, Channel> _declared = [];
     private readonly List<Subscription> _subscriptions = [];
 
+    /// <summary>Of the signals declared here, through whichever bus.</summary>
+    public int SubscriptionCount => _declared.Values.Sum(channel => channel.Subscriptions.Length);
+
     /// <summary>Declaring a signal that is already known here changes nothing.</summary>
     public void Declare<TSignal>()
     {

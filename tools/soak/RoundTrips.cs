@@ -1,0 +1,44 @@
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Match.UI.Gameplay;
+using Tolvek.Vantholm.Tools.Play;
+
+namespace Tolvek.Vantholm.Tools.Soak;
+
+/// <summary>What the game holds on to while it shows the map.</summary>
+public sealed record Holdings(int SceneObjects, int Subscriptions, int GlObjects, long ManagedKb);
+
+public static class RoundTrips
+{
+    /// <summary>Goes from the map into a short fight and back again, and takes stock.</summary>
+    public static Holdings GoRound(this HeadlessGame game)
+    {
+        game.EnterMission("Mission 2", difficulty: 0);
+        var match = new MatchPlayer(game);
+        var bot = Bots.Create(BotKind.Good, match, game.Engine.Random.Shared);
+        match.CallWave();
+        while (match.States.TimeSinceStartMatch < 25)
+            bot.Act();
+
+        Show(game);
+        game.Click(game.Engine.Scenes.FindNamed("PauseButton")!);
+        game.Click<PausePopupViewModel>(vm => vm.OnLeaveButtonClick());
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+        game.StepSeconds(5);
+        Show(game);
+
+        return new Holdings(
+            game.Engine.Scenes.Objects(includeInactive: true).Count(),
+            game.Engine.Scenes.AppContainer!.Signals.SubscriptionCount,
+            game.Renderer?.ObjectCount ?? 0,
+            GC.GetTotalMemory(forceFullCollection: true) / 1024);
+    }
+
+    // The renderer lets go of a thing some frames after it has last drawn it.
+    private static void Show(HeadlessGame game)
+    {
+        for (var frame = 0; frame < 5 && game.Renderer is not null; frame++)
+            game.Draw();
+
+        game.Renderer?.UpdatesTextures = false;
+    }
+}
