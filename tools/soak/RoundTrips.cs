@@ -1,3 +1,4 @@
+using Quarn.Engine.Desktop.Rendering;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Tools.Play;
@@ -9,8 +10,22 @@ public sealed record Holdings(int SceneObjects, int Subscriptions, int GlObjects
 
 public static class RoundTrips
 {
-    /// <summary>Goes from the map into a short fight and back again, and takes stock.</summary>
-    public static Holdings GoRound(this HeadlessGame game)
+    /// <summary>Goes from the map into a short fight and back again so many times, and takes stock.</summary>
+    public static Holdings GoRounds(this HeadlessGame game, int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+            GoRound(game);
+
+        // The renderer lets go of a thing only long after it has last drawn it.
+        Show(game, GlDevice.FramesKept + 1);
+        return new Holdings(
+            game.Engine.Scenes.Objects(includeInactive: true).Count(),
+            game.Engine.Scenes.AppContainer!.Signals.SubscriptionCount,
+            game.Renderer?.ObjectCount ?? 0,
+            GC.GetTotalMemory(forceFullCollection: true) / 1024);
+    }
+
+    private static void GoRound(HeadlessGame game)
     {
         game.EnterMission("Mission 2", difficulty: 0);
         var match = new MatchPlayer(game);
@@ -19,24 +34,17 @@ public static class RoundTrips
         while (match.States.TimeSinceStartMatch < 25)
             bot.Act();
 
-        Show(game);
+        Show(game, frames: 1);
         game.Click(game.Engine.Scenes.FindNamed("PauseButton")!);
         game.Click<PausePopupViewModel>(vm => vm.OnLeaveButtonClick());
         game.WaitForScene(MetaSceneLoader.SceneKey);
         game.StepSeconds(5);
-        Show(game);
-
-        return new Holdings(
-            game.Engine.Scenes.Objects(includeInactive: true).Count(),
-            game.Engine.Scenes.AppContainer!.Signals.SubscriptionCount,
-            game.Renderer?.ObjectCount ?? 0,
-            GC.GetTotalMemory(forceFullCollection: true) / 1024);
+        Show(game, frames: 1);
     }
 
-    // The renderer lets go of a thing some frames after it has last drawn it.
-    private static void Show(HeadlessGame game)
+    private static void Show(HeadlessGame game, int frames)
     {
-        for (var frame = 0; frame < 5 && game.Renderer is not null; frame++)
+        for (var frame = 0; frame < frames && game.Renderer is not null; frame++)
             game.Draw();
 
         game.Renderer?.UpdatesTextures = false;

@@ -24,7 +24,7 @@ public sealed class SoakCommand : Command
         SetAction(arguments =>
         {
             var (catalog, output) = (GameCatalog.Create(), arguments.InvocationConfiguration.Output);
-            var exitCode = GoRounds(catalog, arguments.GetValue(_rounds), output);
+            var exitCode = LookForLeaks(catalog, arguments.GetValue(_rounds), output);
             for (var (seed, left) = (1, arguments.GetValue(_frames)); left > 0; seed++, left -= FramesPerSeed)
                 exitCode |= Wander(catalog, seed, Math.Min(left, FramesPerSeed), output);
 
@@ -32,14 +32,13 @@ public sealed class SoakCommand : Command
         });
     }
 
-    private static int GoRounds(Catalog catalog, int rounds, TextWriter output)
+    private static int LookForLeaks(Catalog catalog, int rounds, TextWriter output)
     {
-        if (rounds < 2)
+        if (rounds <= 2)
             return 0;
 
         using var game = Begin(catalog, seed: 0, isDrawn: true);
-        var holdings = Enumerable.Range(0, rounds).Select(_ => game.GoRound()).ToList();
-        var (early, last) = (holdings[1], holdings[^1]);
+        var (early, last) = (game.GoRounds(2), game.GoRounds(rounds - 2));
         output.WriteLine($"round 2: {early}\nround {rounds}: {last}");
 
         // The runtime's own caches settle slowly.
