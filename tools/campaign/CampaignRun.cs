@@ -4,7 +4,6 @@ using Tolvek.Vantholm.App.UI;
 using Tolvek.Vantholm.Configs.Campaign.Interfaces;
 using Tolvek.Vantholm.Configs.Towers.Interfaces;
 using Tolvek.Vantholm.Match.UI.Gameplay;
-using Tolvek.Vantholm.Meta.Grades.View;
 using Tolvek.Vantholm.Meta.Heroes;
 using Tolvek.Vantholm.Meta.PlayerProfile.Campaign;
 using Tolvek.Vantholm.Meta.Popups;
