@@ -61,7 +61,8 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
         foreach (var rim in rims)
             rim.Properties["_OutlineColor"] = Palette.Signal;
 
-        rig.Owner.AddChild(HeroRing.Build());
+        // The ring stays flat on the ground under his chest, also when he falls.
+        rig.Owner.AddChild(HeroRing.Build()).Add(new AnchorToTransform(rig.Body.Places("Spine")[0]));
         var view = rig.Owner.Add(new HeroView
         {
             Root = rig.Body.Transform,

@@ -2,10 +2,8 @@ using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.App.UI;
 using Tolvek.Vantholm.Configs.Campaign.Interfaces;
-using Tolvek.Vantholm.Configs.Towers.Interfaces;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Meta.Heroes;
-using Tolvek.Vantholm.Meta.PlayerProfile.Campaign;
 using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Meta.Services.ProgressAnimation;
 using Tolvek.Vantholm.Meta.UI;
@@ -23,21 +21,15 @@ public sealed class CampaignRun(Player player, Action<string> seen)
     private const float SecondsToSettle = 0.7f;
     private const int SecondsBetweenLooks = 150;
 
-    private IPlayerProfileProvider Profile => player.Get<IPlayerProfileProvider>();
+    private readonly Progression _progression = new(player.Configs);
 
-    public static List<(IMissionConfig Mission, int Difficulty)> LevelsOf(GameConfigs configs) =>
-    [
-        .. from difficulty in Enumerable.Range(0, ProfileMissionProgress.LevelsCount)
-           from mission in configs.Campaign.Missions
-           where !mission.IsShowUnavailableLevelPopup
-           select (mission, difficulty),
-    ];
+    private IPlayerProfileProvider Profile => player.Get<IPlayerProfileProvider>();
 
     /// <summary>Ends early with a level that is not won.</summary>
     public IEnumerable<LevelResult> Play()
     {
         AcceptPolicy();
-        foreach (var (index, (mission, difficulty)) in LevelsOf(player.Configs).Index())
+        foreach (var (index, (mission, difficulty)) in _progression.Levels.Index())
         {
             // The first start leads straight into the first level.
             if (index > 0)
@@ -113,11 +105,11 @@ public sealed class CampaignRun(Player player, Action<string> seen)
 
     private void BuyGrades()
     {
-        if (NextGrade() is null)
+        if (_progression.NextGrade(Profile) is null)
             return;
 
         player.OpenGrades();
-        while (NextGrade() is var (tree, grade))
+        while (_progression.NextGrade(Profile) is var (tree, grade))
         {
             player.ClickTab(tree.Type);
             player.BuyGrade(grade.Id);
@@ -126,16 +118,6 @@ public sealed class CampaignRun(Player player, Action<string> seen)
 
         player.GoBack();
     }
-
-    /// <summary>The cheapest that is on offer, if the stars cover it.</summary>
-    private (ITowerTreeConfig Tree, ITowerGrade Grade)? NextGrade() =>
-        (from tree in player.Configs.TowerTrees
-         from owned in tree.Grades
-         where Profile.IsGradeUnlocked(owned.Id, tree.Type)
-         from grade in owned.NextGrades.Select(tree.GetGrade)
-         where !Profile.IsGradeUnlocked(grade.Id, tree.Type) && grade.Price <= Profile.StarsCount
-         orderby grade.Price
-         select ((ITowerTreeConfig, ITowerGrade)?)(tree, grade)).FirstOrDefault();
 
     /// <summary>Spends all tokens, and takes the hero of the highest level into the next match.</summary>
     private void TrainHeroes()

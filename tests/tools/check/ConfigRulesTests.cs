@@ -73,6 +73,17 @@ public sealed class ConfigRulesTests
         Assert.Contains(errors, found => found.Place.File == $"{file}.json" && found.ToString().Contains(error));
     }
 
+    [Theory]
+    [InlineData("units/truck", "battleAbilities", "no content uses UnitSpawnerOnDeath")]
+    [InlineData("towers/sniper", "damageAbilities", "no content uses InstantKill")]
+    public void A_mechanic_that_loses_its_last_user_is_found(string file, string list, string error)
+    {
+        var files = MemoryDataFiles.CopyOf(ShippedData.Files);
+        Damage(files, file, list, "[]");
+
+        Assert.EndsWith(error, Assert.Single(ContentCheck.Run(files, new EverythingUsedRule())).ToString());
+    }
+
     [Fact]
     public void The_command_lists_every_error_of_a_folder_and_fails()
     {
