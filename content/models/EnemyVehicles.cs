@@ -49,7 +49,7 @@ public static class EnemyVehicles
             (Turret(Rust, 2.3, 1.7, sides: 6) + Box(Charcoal, 0.7, 1, 2.6).At(2.15, 0.3, 0).Mirrored()).At(0, 3, 0.2),
             Gun((0, 3.9, 2.2), Barrel(3.8, 0.3).Row(2, x: 1.15), 3.8)));
 
-    private static Model Vehicle(string name, Shape hull, Model turret) => new(name, Part("Hull", (0, 0.7, 0), hull, turret));
+    private static Model Vehicle(string name, Shape hull, Model turret) => new(name, Part("Hull", (0, 0.7, 0), hull, turret.Shadowless()));
 
     private static Model Pintle(Point foot)
     {

@@ -48,7 +48,7 @@ public static class HeavyTowers
             Gun((0, 4.5, -0.5), RocketPod(Color.Mix(Signal, Red, 0.4f), 3, 2, 3.2).Scaled(1.45), 3, elevation: 32)));
 
     private static Model DugIn(string name, int rank, Shape vehicle, Model turret) =>
-        new(name, HeavyGround(rank) + vehicle.At(0, 0.25, -0.1), turret.At(0, 0.25, -0.1));
+        new(name, HeavyGround(rank) + vehicle.At(0, 0.25, -0.1), turret.At(0, 0.25, -0.1).Shadowless());
 
     private static Shape Skirts(double x, int plates) => Box(Steel, 0.18, 0.95, 1.5).Row(plates, z: 1.6).At(x, 0.7, 0).Mirrored();
 

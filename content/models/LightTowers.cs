@@ -50,7 +50,7 @@ public static class LightTowers
             Gun((0, 3.9, -1.2), RocketPod(Steel.Lighter(0.1f), 2, 2, 3.2).Row(2, x: 2.7), 2.2, elevation: 18)));
 
     private static Model Parked(string name, int rank, Shape vehicle, Model turret) =>
-        new(name, LightGround(rank) + vehicle.At(0, 0.25, 0), turret.At(0, 0.25, 0));
+        new(name, LightGround(rank) + vehicle.At(0, 0.25, 0), turret.At(0, 0.25, 0).Shadowless());
 
     private static IEnumerable<Model> FourBarrels()
     {

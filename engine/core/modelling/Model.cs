@@ -19,7 +19,7 @@ public sealed class Model(string name, Shape shape, params Model[] parts)
 
     public Material Material { get; init; } = Material.Lit;
 
-    /// <summary>A shadow costs a second draw call, which a thin part that lies in its parent's shadow can save.</summary>
+    /// <summary>A shadow costs a second draw call, which a part that is thin, or lies in its parent's shadow, can save.</summary>
     public bool CastsShadows { get; init; } = true;
 
     /// <summary>All its parts as one shape, for use in another model.</summary>
