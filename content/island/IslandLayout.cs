@@ -123,7 +123,8 @@ public sealed class IslandLayout
     // A border is drawn once, so that both of its zones have the very same points.
     private IEnumerable<Vector2> LineAlong(ZoneDefinition zone, ZoneDefinition? neighbour, List<Vector2> corners)
     {
-        if (_borders.Find(border => border.ZoneId2 == zone.Mission && border.Line[^1] == corners[0]) is { } known && neighbour is not null)
+        var known = _borders.Find(border => border.ZoneId2 == zone.Mission && border.Line[^1] == corners[0]);
+        if (known is not null)
             return known.Line.Reverse();
 
         var line = Wind(corners, raggedness: neighbour is null ? 0.27f : 0);

@@ -115,7 +115,8 @@ internal sealed class IslandGround(IslandLayout island)
         var colors = GroundColors.Of(island.LandscapeAt(place + jitter * 0.7f));
         var patch = _noise.At(place / 3.2f);
         var color = Color.Mix(colors.Land, patch > 0 ? colors.Light : colors.Dark, MathF.Abs(patch) * 1.8f);
-        color = Color.Mix(color, colors.Floor, 0.7f * Scalar.SmoothStep(0.9f, -0.6f, IslandLayout.Beyond(island.Definition.Woods, place)));
+        var wooded = Scalar.SmoothStep(0.9f, -0.6f, IslandLayout.Beyond(island.Definition.Woods, place));
+        color = Color.Mix(color, colors.Floor, 0.7f * wooded);
         return new Corner(place.OnGround(0.3f * _noise.At(place / 2.3f + new Vector2(20)) + 0.05f * jitter.X), color);
     }
 
@@ -123,18 +124,20 @@ internal sealed class IslandGround(IslandLayout island)
     {
         // Only on what is there, so that a river ends at the sea.
         pen.Paint.BlendMode = SKBlendMode.SrcATop;
-        foreach (var (color, growth, shift) in new[] { (Bank, 0.06f, 0.07f), (Palette.Water.Lighter(0.55f), 0, 0), (Stream, -0.14f, 0) })
+        foreach (var (color, growth) in new[] { (Bank, 0.06f), (Palette.Water.Lighter(0.55f), 0), (Stream, -0.14f) })
         {
+            // The far bank shows, as the cliffs do.
+            var shift = Vector2.UnitY * MathF.Max(growth, 0);
             foreach (var river in island.Rivers)
             {
                 for (var i = 1; i < river.Length; i++)
-                    pen.Line(color, [river[i - 1] + Vector2.UnitY * shift, river[i] + Vector2.UnitY * shift], growth + 0.3f + 0.45f * i / river.Length);
+                    pen.Line(color, [river[i - 1] + shift, river[i] + shift], growth + 0.3f + 0.45f * i / river.Length);
             }
 
             foreach (var lake in island.Lakes)
             {
                 var (centre, size) = (lake.Bounds.Center, 1 + growth * 1.2f);
-                pen.Fill(color, lake.Points.Select(point => centre + (point - centre) * size + Vector2.UnitY * shift));
+                pen.Fill(color, lake.Points.Select(point => centre + (point - centre) * size + shift));
             }
         }
 

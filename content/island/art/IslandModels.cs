@@ -26,7 +26,8 @@ internal static class IslandModels
 
     public static Model Boat { get; } = new("Boat",
         Hull(Wood, Desert, length: 7, beam: 2.6) + Cylinder(Wood, 0.16, 7.4, sides: 4)
-        + Extrude(OffWhite, 0.2, [(-3.2, 1.9), (-0.2, 7.2), (-0.2, 1.9)]) + Extrude(Steel.Lighter(0.3f), 0.2, [(0.3, 1.9), (0.3, 6.2), (3, 1.9)]));
+        + Extrude(OffWhite, 0.2, [(-3.2, 1.9), (-0.2, 7.2), (-0.2, 1.9)])
+        + Extrude(Steel.Lighter(0.3f), 0.2, [(0.3, 1.9), (0.3, 6.2), (3, 1.9)]));
 
     public static Model Warship { get; } = new("Warship",
         Hull(Charcoal.Lighter(0.1f), Stone, length: 13, beam: 3.4) + Box(Rust, 2.2, 1.5, 4.4, bevel: 0.2).At(0, 1.1, -0.8)
@@ -47,14 +48,17 @@ internal static class IslandModels
     }
 
     private static Prop Hill(double height, int seed) => new(
-        Lathe(Color.Mix(Meadow, Leaf, 0.4f), 9, (3.7, 0), (2.7, height * 0.55), (1.5, height * 0.92), (0, height * 1.05)).Rough(0.25, seed)
+        Lathe(Color.Mix(Meadow, Leaf, 0.4f), 9, (3.7, 0), (2.7, height * 0.55), (1.5, height * 0.92), (0, height * 1.05))
+            .Rough(0.25, seed)
             .Topped(Color.Mix(Meadow, Straw, 0.25f), leastUp: 0.88).Mottled(0.03, seed));
 
     private static Prop Peak(double height, int seed) => new(
-        Summit(3, height, seed) + Summit(1.8, height * 0.5, seed + 9).At(1.9, 0, 0.6) + Summit(1.5, height * 0.4, seed + 5).At(-1.7, 0, -1.2));
+        Summit(3, height, seed) + Summit(1.8, height * 0.5, seed + 9).At(1.9, 0, 0.6)
+        + Summit(1.5, height * 0.4, seed + 5).At(-1.7, 0, -1.2));
 
     private static Shape Summit(double radius, double height, int seed) =>
-        Lathe(Granite, 7, (radius, 0), (radius * 0.7, height * 0.27), (radius * 0.44, height * 0.52), (0, height)).Rough(radius * 0.11, seed)
+        Lathe(Granite, 7, (radius, 0), (radius * 0.7, height * 0.27), (radius * 0.44, height * 0.52), (0, height))
+            .Rough(radius * 0.11, seed)
             .Painted((centre, _, rock) => centre.Y > height * (0.4 + 0.16 * new Noise(seed).At(centre.XZ * 3)) ? Color.White : rock)
             .Mottled(0.03, seed);
 }

@@ -76,8 +76,11 @@ internal sealed class IslandProps
 
         var kind = _island.LandscapeAt(place);
         var landscape = Landscape.Of(kind);
-        var trees = kind == LandscapeKind.Desert || _noise.At(place / 3 + new Vector2(40)) > 0.2f ? landscape.OtherTrees : landscape.Trees;
-        var prop = _random.Pick(fromWoods < 0 || (kind != LandscapeKind.Desert && _random.NextFloat() < 0.3f) ? trees : landscape.Undergrowth);
+        var trees = kind == LandscapeKind.Desert || _noise.At(place / 3 + new Vector2(40)) > 0.2f
+            ? landscape.OtherTrees
+            : landscape.Trees;
+        var isTree = fromWoods < 0 || (kind != LandscapeKind.Desert && _random.NextFloat() < 0.3f);
+        var prop = _random.Pick(isTree ? trees : landscape.Undergrowth);
         _props.Add((LookOf(prop, landscape.TreeColors[_random.Pick(prop.Shades)]), place, PropScale * _random.Range(0.8f, 1.1f)));
     }
 
@@ -92,7 +95,8 @@ internal sealed class IslandProps
         if (!_miniatures.TryGetValue((prop, foliage), out var look))
         {
             _miniatures[(prop, foliage)] = look = new Miniature(
-                _random.Range(0, 360), prop.Foliage is null ? [(prop.Body, Color.White)] : [(prop.Body, Color.White), (prop.Foliage, foliage)]);
+                _random.Range(0, 360),
+                prop.Foliage is null ? [(prop.Body, Color.White)] : [(prop.Body, Color.White), (prop.Foliage, foliage)]);
         }
 
         return look;

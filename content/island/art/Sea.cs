@@ -30,7 +30,8 @@ internal static class Sea
 
             float run = fract(uTime * 0.16 + swell.y * 0.5), fade = 4.0 * run * (1.0 - run);
             float surf = beyond(abs(tide - 0.17 - 0.27 * run), 0.013) * fade * min(swell.x * 4.0, 1.0);
-            float crest = wave.a * max(abs(fract(uTime * 0.14 + wave.r / max(wave.a, 0.01)) * 4.0 - 2.0) - 0.8, 0.0) * max(1.0 - near * 7.0, 0.0);
+            float crest = wave.a * max(abs(fract(uTime * 0.14 + wave.r / max(wave.a, 0.01)) * 4.0 - 2.0) - 0.8, 0.0)
+                * max(1.0 - near * 7.0, 0.0);
             color = mix(color, vec3(1.0), 0.6 * surf + 0.4 * crest);
             return vec4(land.rgb + color * (1.0 - land.a), 1.0);
         }
@@ -66,13 +67,15 @@ internal static class Sea
     public static void DrawCompass(Pen pen, Vector2 centre)
     {
         var chalk = Palette.OffWhite.WithAlpha(0.4f);
+        var circle = Enumerable.Range(0, 48).Select(step => Vector2.UnitY.Rotated(step * 7.5f));
         foreach (var (radius, width) in new[] { (1.7f, 0.09f), (1.45f, 0.04f) })
-            pen.Line(chalk, Enumerable.Range(0, 48).Select(step => centre + Vector2.UnitY.Rotated(step * 7.5f) * radius), width, isClosed: true);
+            pen.Line(chalk, circle.Select(way => centre + way * radius), width, isClosed: true);
 
         foreach (var heading in (int[])[45, 135, 225, 315, 90, 180, 270, 0])
         {
             var way = Vector2.UnitY.Rotated(heading);
-            var (tip, color) = (centre + way * (heading % 90 == 0 ? 2.5f : 1.4f), heading == 0 ? Palette.Signal : Palette.Water.Lighter(0.75f));
+            var tip = centre + way * (heading % 90 == 0 ? 2.5f : 1.4f);
+            var color = heading == 0 ? Palette.Signal : Palette.Water.Lighter(0.75f);
             pen.Fill(color, [centre, tip, centre + way.Rotated(45) * 0.5f]);
             pen.Fill(color.Deeper(0.6f), [centre, tip, centre + way.Rotated(-45) * 0.5f]);
         }
@@ -85,8 +88,8 @@ internal static class Sea
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach);
             pen.Paint.MaskFilter = blur;
-            foreach (var coast in island.Coasts)
-                pen.Fill(Color.White.WithAlpha(alpha), Polygon.Inset(Polygon.Clockwise(coast.Points), -0.5f).Select(point => point + IslandGround.Drop));
+            foreach (var shore in island.Coasts.Select(coast => Polygon.Inset(Polygon.Clockwise(coast.Points), -0.5f)))
+                pen.Fill(Color.White.WithAlpha(alpha), shore.Select(point => point + IslandGround.Drop));
         }
     });
 }

@@ -17,10 +17,13 @@ public sealed class CampaignMap
 
     private const float ClosestView = 11;
 
-    private static readonly Material Shade = new(Shader.Plain, Blend.Alpha) { Color = Theme.Ink.WithAlpha(0.55f), Order = MapOrder.Blackout };
+    private static readonly Material Shade =
+        new(Shader.Plain, Blend.Alpha) { Color = Theme.Ink.WithAlpha(0.55f), Order = MapOrder.Blackout };
 
-    private static readonly Clip Darkening = Clip.Once(0.25f)
-        .Key("", Channel.Of<Renderer>(renderer => renderer.Color.A, (renderer, alpha) => renderer.Color = Color.White.WithAlpha(alpha)), 0, 1);
+    private static readonly Channel Opacity =
+        Channel.Of<Renderer>(renderer => renderer.Color.A, (renderer, alpha) => renderer.Color = Color.White.WithAlpha(alpha));
+
+    private static readonly Clip Darkening = Clip.Once(0.25f).Key("", Opacity, 0, 1);
 
     public CampaignMap(IslandAsset asset, CampaignConfigGraph campaign)
     {

@@ -7,7 +7,7 @@ namespace Tolvek.Vantholm.Content.Island;
 /// <summary>What hides an unknown zone: a pale veil with a bank of clouds on it. Both fade with "_Transparency".</summary>
 internal static class Fog
 {
-    private const float CloudSpacing = 4;
+    private const float CloudSpacing = 4.3f;
 
     private static readonly string Common = $$"""
         uniform float _Transparency;
@@ -40,7 +40,7 @@ internal static class Fog
     public static FogView Over(Zone zone)
     {
         var veil = new MeshRenderer(zone.Contour.Mesh, Veil) { Color = Palette.Water.Lighter(0.86f).WithAlpha(0.6f) };
-        var clouds = new ParticleSystem(Cloud) { Lifetime = float.MaxValue, Size = 10, Variety = 0.45f };
+        var clouds = new ParticleSystem(Cloud) { Lifetime = float.MaxValue, Size = 9.5f, Variety = 0.45f };
         var fog = new SceneObject("Fog", veil);
         fog.AddChild("Clouds", clouds, new CloudBank(clouds, [.. PlacesIn(zone.Contour)]));
         return fog.Add(new FogView(veil, clouds));

@@ -3,6 +3,7 @@ using Quarn.Engine.Modelling;
 using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Content.UI;
+using Blend = Quarn.Engine.Rendering.Blend;
 
 namespace Tolvek.Vantholm.Content.Island;
 
@@ -14,14 +15,16 @@ internal sealed class IslandScenery
     /// <summary>So that the far side of a leaning model does not sink into the picture.</summary>
     private const float ModelHeight = 2;
 
-    private static readonly Material Sky = new(Shader.Textured, Quarn.Engine.Rendering.Blend.Alpha) { Order = MapOrder.Cloud, TestsDepth = false };
+    private static readonly Material Sky = new(Shader.Textured, Blend.Alpha) { Order = MapOrder.Cloud, TestsDepth = false };
 
     // A leaning model has its roofs turned away from the sun, which this makes up for.
     private static readonly Material Sunny = new(
         new Shader(nameof(Sunny), "vec4 surface() { return vColor * vec4(1.16, 1.1, 1.0, 1.0); }") { IsLit = true });
 
     private static readonly Clip Drifting = Clip.Loop(40).Wave("", Channel.X, 1.6f);
-    private static readonly Clip Sailing = Clip.Loop(24).Wave("", Channel.X, 3).Wave("", Channel.Pitch, 4, cycles: 8).Wave("", Channel.Roll, 5, cycles: 5);
+
+    private static readonly Clip Sailing =
+        Clip.Loop(24).Wave("", Channel.X, 3).Wave("", Channel.Pitch, 4, cycles: 8).Wave("", Channel.Roll, 5, cycles: 5);
 
     private readonly IslandDefinition _definition;
     private readonly List<Building> _buildings;
@@ -56,7 +59,7 @@ internal sealed class IslandScenery
     public IEnumerable<SceneObject> Build() =>
     [
         .. _halves.Select(half =>
-            Lying(half.Name, new SpriteRenderer(new Sprite(half.Picture), half.Area.Size) { Material = _sea }, half.Area.Center.OnGround())),
+            Lying(half.Name, new Sprite(half.Picture), half.Area.Size, _sea, half.Area.Center.OnGround())),
         new SceneObject("Buildings").Holding(_buildings.Select(building => Stand(building, Scenery.Turning))),
         new SceneObject("Boats").Holding(Ships(IslandModels.Boat, _definition.Boats, heading: 105)),
         new SceneObject("Warships").Holding(Ships(IslandModels.Warship, _definition.Warships, heading: 250)),
@@ -88,9 +91,12 @@ internal sealed class IslandScenery
     /// <param name="name">Of the bank.</param>
     /// <param name="clouds">Each is [x, z, width].</param>
     private static SceneObject Clouds(string name, params Vector3[] clouds) => new SceneObject(name).Holding(clouds.Select(cloud =>
-        Lying("Cloud", new SpriteRenderer(CloudArt.Cloud, new Vector2(cloud.Z, cloud.Z / 2)) { Material = Sky }, cloud.XY.OnGround(MapHeight.Signs))
+        Lying("Cloud", CloudArt.Cloud, new Vector2(cloud.Z, cloud.Z / 2), Sky, cloud.XY.OnGround(MapHeight.Signs))
             .With(new Animator(Drifting) { IsStaggered = true })));
 
-    private static SceneObject Lying(string name, SpriteRenderer picture, Vector3 position) =>
-        new(name, picture) { Transform = { LocalPosition = position, LocalRotation = Quaternion.FromAngles(90, 0, 0) } };
+    private static SceneObject Lying(string name, Sprite sprite, Vector2 size, Material material, Vector3 position) =>
+        new(name, new SpriteRenderer(sprite, size) { Material = material })
+        {
+            Transform = { LocalPosition = position, LocalRotation = Quaternion.FromAngles(90, 0, 0) },
+        };
 }

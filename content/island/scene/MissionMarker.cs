@@ -13,8 +13,7 @@ namespace Tolvek.Vantholm.Content.Island;
 /// <summary>A mission's sign on the map: the enemy's flag, the player's with its stars, or a lock.</summary>
 internal static class MissionMarker
 {
-    public const float StarSize = 1.35f;
-
+    private const float StarSize = 1.35f;
     private const float Size = 3.6f;
     private const float FootZ = -0.85f;
 
@@ -30,7 +29,8 @@ internal static class MissionMarker
         """), Blend.Alpha) { Order = MapOrder.Marker, TestsDepth = false };
 
     private static readonly ParticleLook Ring = new(
-        Mesh.GroundQuad, new Material(Shader.Textured, Blend.Alpha) { Texture = MarkerArt.Ring, Order = MapOrder.Marker - 1, TestsDepth = false },
+        Mesh.GroundQuad,
+        new Material(Shader.Textured, Blend.Alpha) { Texture = MarkerArt.Ring, Order = MapOrder.Marker - 1, TestsDepth = false },
         ParticleFacing.Level);
 
     private static readonly ParticleLook Shred = new(
@@ -42,7 +42,8 @@ internal static class MissionMarker
     private static readonly AnimationGraph Breaking = new AnimationGraph(Clip.Rest.Hide("Fallen")).On(
         "Destroy",
         Clip.Once(1.1f)
-            .Show("Fallen", 0, 0.5f).Key("Fallen", Yaw, (0, 0), (0.1f, -10), (0.5f, 95)).Key("Fallen", Scale, (0, 1), (0.25f, 1.05f), (0.5f, 0))
+            .Show("Fallen", 0, 0.5f).Key("Fallen", Yaw, (0, 0), (0.1f, -10), (0.5f, 95))
+            .Key("Fallen", Scale, (0, 1), (0.25f, 1.05f), (0.5f, 0))
             .Key("Finished/Flag", Scale, (0, 0), (0.45f, 0), (0.75f, 1.25f), (1, 1))
             .Call<ParticleSystem>(0.1f, shreds => shreds.Restart())
             .Call<QuestMarkerView>(1, view => view.SetMarkerAsDestroyed()),
@@ -67,8 +68,9 @@ internal static class MissionMarker
         {
             Finished = root.AddChild(Post("Finished", MarkerArt.OwnBase, Flag(MarkerArt.OwnFlag))),
             Available = root.AddChild(available),
-            NotAvailable = root.AddChild(Post("NotAvailable", MarkerArt.LockedBase, Picture("Lock", Icons.Lock, 1.9f, 1, new Vector2(0, 0)))),
-            StarsAnimators = [.. Enumerable.Range(0, QuestMarkerView.StarsCount).Select(index => root.AddChild(Star(index)).Get<Animator>())],
+            NotAvailable = root.AddChild(Post("NotAvailable", MarkerArt.LockedBase, Picture("Lock", Icons.Lock, 1.9f, 1))),
+            StarsAnimators =
+                [.. Enumerable.Range(0, QuestMarkerView.StarsCount).Select(index => root.AddChild(Star(index)).Get<Animator>())],
             Marker = root.Add(new Animator(Breaking)),
         });
     }
@@ -80,9 +82,10 @@ internal static class MissionMarker
     private static SceneObject Flag(Sprite flag) => Placed("Flag", new Vector2(0, FootZ))
         .Holding(Picture("Cloth", flag, Size, 1, new Vector2(0.3f, 0.37f) * Size).Set<SpriteRenderer>(cloth => cloth.Material = Cloth));
 
-    private static SceneObject Star(int index) => Placed($"Star {index + 1}", new Vector2((index - 1) * 1.15f, FootZ - (index == 1 ? 1.1f : 0.8f)))
-        .Holding(Picture("Empty", Icons.EmptyStar, StarSize, 2), Picture("Lit", Icons.Star, StarSize, 3))
-        .With(new Animator(Shining)).Hidden();
+    private static SceneObject Star(int index) =>
+        Placed($"Star {index + 1}", new Vector2((index - 1) * 1.15f, FootZ - (index == 1 ? 1.1f : 0.8f)))
+            .Holding(Picture("Empty", Icons.EmptyStar, StarSize, 2), Picture("Lit", Icons.Star, StarSize, 3))
+            .With(new Animator(Shining)).Hidden();
 
     private static SceneObject Placed(string name, Vector2 place) => new(name) { Transform = { LocalPosition = place.OnGround() } };
 

@@ -70,9 +70,11 @@ internal static class ZoneBorders
             Attack2Line = Attack(back),
         });
 
-        LineRenderer Domain(Vector2[] line) => Line(line, setting.LinesOffset, setting.DomainMaterial, setting.DomainWidth, setting.DomainScaleX);
+        LineRenderer Domain(Vector2[] line) =>
+            Line(line, setting.LinesOffset, setting.DomainMaterial, setting.DomainWidth, setting.DomainScaleX);
 
-        LineRenderer Attack(Vector2[] line) => Line(line, setting.LinesOffset, setting.AttackMaterial, setting.AttackWidth, setting.AttackScaleX);
+        LineRenderer Attack(Vector2[] line) =>
+            Line(line, setting.LinesOffset, setting.AttackMaterial, setting.AttackWidth, setting.AttackScaleX);
 
         LineRenderer Line(Vector2[] line, float toTheLeft, Material material, float width, float scale)
         {
@@ -85,7 +87,8 @@ internal static class ZoneBorders
             // A whole number of tiles, so that no dash or tooth is cut off at the end.
             var length = points.Zip(points.Skip(1), Vector3.Distance).Sum();
             var tile = length / MathF.Ceiling(length * scale);
-            return root.Add(new LineRenderer { Points = points, Material = material, Width = width, TileLength = tile, Enabled = false });
+            return root.Add(
+                new LineRenderer { Points = points, Material = material, Width = width, TileLength = tile, Enabled = false });
         }
     }
 }

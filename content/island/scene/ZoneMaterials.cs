@@ -26,15 +26,22 @@ internal static class ZoneMaterials
     {
         Displacement = $$"""
             uniform float _Stencil;
-            vec3 displace(vec3 world, vec3 normal) { return vec3(world.x, mix(world.y, {{MapHeight.ChosenZone}}, _Stencil), world.z); }
+            vec3 displace(vec3 world, vec3 normal) { return mix(world, vec3(world.x, {{MapHeight.ChosenZone}}, world.z), _Stencil); }
             """,
+    };
+
+    // The player's land has no wash, so it is drawn only to be spared by the blackout.
+    private static readonly Shader Bare = new(nameof(Bare), "vec4 surface() { return vec4(0.0); }")
+    {
+        Displacement = Wash.Displacement,
+        StrengthProperty = "_Stencil",
     };
 
     private static readonly Look Free = new(Palette.Signal.WithAlpha(0), Palette.Signal.WithAlpha(0));
     private static readonly Look Contested = new(Palette.Signal.WithAlpha(0.08f), Palette.Rust.WithAlpha(0.2f));
     private static readonly Look Occupied = new(Dusk, Dusk);
 
-    public static Material Passed { get; } = Between(Free, Free);
+    public static Material Passed { get; } = new(Bare, Blend.Alpha) { Order = MapOrder.Zone, WritesDepth = true };
 
     public static Material Available { get; } = Between(Contested, Free);
 
@@ -50,7 +57,7 @@ internal static class ZoneMaterials
         ["_Stripes"] = own.Stripes,
         ["_NextGround"] = next.Ground,
         ["_NextStripes"] = next.Stripes,
-        ["_Edge"] = Palette.Signal.Lighter(0.5f).WithAlpha(own == next ? 0 : 0.85f),
+        ["_Edge"] = Palette.Signal.Lighter(0.5f).WithAlpha(0.85f),
     };
 
     private readonly record struct Look(Color Ground, Color Stripes);

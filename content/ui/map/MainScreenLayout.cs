@@ -18,7 +18,8 @@ internal static class MainScreenLayout
     {
         var popup = MissionPopupLayout.Build(out var viewModel);
         var buttons = Area(
-            IconButton(Icons.Settings).Named("SettingsButton").Docked(Pin.TopRight).OnClick(Call(vm => vm.OnSettingsPopupButtonClick())),
+            IconButton(Icons.Settings).Named("SettingsButton").Docked(Pin.TopRight)
+                .OnClick(Call(vm => vm.OnSettingsPopupButtonClick())),
             Row(HeroesButton(), GradesButton()).Gap(Space.Medium).Docked(Pin.BottomRight));
 
         return Area(

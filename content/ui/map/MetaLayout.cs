@@ -17,6 +17,7 @@ public static class MetaLayout
         GradesLayout.ResetPopup(),
         SettingsPopup());
 
-    private static SceneObject SettingsPopup() => Popup("settings_title", 720, close: Call(vm => vm.OnCloseButtonClick()), SoundWidget.Build())
-        .Named("SettingsPopup").With(new SettingsPopupViewModel()).Audible().Hidden();
+    private static SceneObject SettingsPopup() =>
+        Popup("settings_title", 720, close: Call(vm => vm.OnCloseButtonClick()), SoundWidget.Build())
+            .Named("SettingsPopup").With(new SettingsPopupViewModel()).Audible().Hidden();
 }

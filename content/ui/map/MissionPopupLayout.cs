@@ -23,7 +23,8 @@ internal static class MissionPopupLayout
     private static readonly (string Name, string Text)[] Difficulties =
         [("Easy", "difficulty_easy"), ("Normal", "difficulty_normal"), ("Hard", "difficulty_hard")];
 
-    private static readonly Channel Chosen = Channel.Of<ButtonLook>(look => look.IsSelected ? 1 : 0, (look, on) => look.IsSelected = on > 0.5f);
+    private static readonly Channel Chosen =
+        Channel.Of<ButtonLook>(look => look.IsSelected ? 1 : 0, (look, on) => look.IsSelected = on > 0.5f);
 
     private static readonly AnimationGraph Choosing = Difficulties.Aggregate(new AnimationGraph(), (graph, difficulty) =>
         graph.While(difficulty.Name, Clip.Rest.Key("Difficulty" + difficulty.Name, Chosen, 1), fade: 0));
@@ -59,7 +60,8 @@ internal static class MissionPopupLayout
                 Paragraph(Value(vm => vm.LevelDescription), TextSize.Small),
                 Row(Difficulties.Select(Difficulty)).Named("Difficulties").FillWidth().With(selector),
                 Enemies(),
-                Button(Icons.Play, "mission_play", Tone.Main).Named("PlayButton").FillWidth().OnClick(Call(vm => vm.OnPlayMatchButtonCLicked())))
+                Button(Icons.Play, "mission_play", Tone.Main).Named("PlayButton").FillWidth()
+                    .OnClick(Call(vm => vm.OnPlayMatchButtonCLicked())))
             .Wide(Width).Gap(Space.Small);
 
         var flight = Point(Point().Named("Line").With(line), panel).Named("Flight").With(blend, new Animator(Flight));
@@ -85,13 +87,17 @@ internal static class MissionPopupLayout
             .Named("Preview").Tall(300);
     }
 
-    private static SceneObject Difficulty((string Name, string Text) difficulty, int index) =>
-        Button(Tone.Quiet, Column(Row(Enumerable.Range(0, index + 1).Select(_ => Icon(Icons.Star, 38))).Gap(0), Label(difficulty.Text, TextSize.Small)).Gap(0))
+    private static SceneObject Difficulty((string Name, string Text) difficulty, int index)
+    {
+        var stars = Row(Enumerable.Range(0, index + 1).Select(_ => Icon(Icons.Star, 38))).Gap(0);
+        return Button(Tone.Quiet, Column(stars, Label(difficulty.Text, TextSize.Small)).Gap(0))
             .Named("Difficulty" + difficulty.Name).WidthWithin(0).FillWidth().Tall(108)
             .Set<ButtonLook>(look => look.SelectedTone = Tone.Confirm).OnClick(Call(vm => vm.ClickChangeLevelDifficult(index)));
+    }
 
     private static SceneObject Enemies() => Well(
             Caption("mission_enemies"),
-            Row().Gap(0).Tall(76).Listing(Value(vm => vm.EnemyIconViews), () => Icon(Bind<EnemyIconView>.Value(enemy => enemy.Icon), 76)))
+            Row().Gap(0).Tall(76)
+                .Listing(Value(vm => vm.EnemyIconViews), () => Icon(Bind<EnemyIconView>.Value(enemy => enemy.Icon), 68)))
         .Named("Enemies").Gap(0).Padded(Space.Tiny).FillWidth();
 }

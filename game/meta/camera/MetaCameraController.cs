@@ -11,7 +11,8 @@ public sealed class MetaCameraController(Camera camera) : ICameraController
 
     public Camera Camera => camera;
 
-    public void SetGrayscaleEffectActive(bool enabled) => throw new InvalidOperationException("Meta camera does not have grayscale effect!");
+    public void SetGrayscaleEffectActive(bool enabled) =>
+        throw new InvalidOperationException("Meta camera does not have grayscale effect!");
 
     public void SetCameraPosition(Vector3 position, Action? onComplete) => OnCameraForceChangePosition?.Invoke(position, onComplete);
 

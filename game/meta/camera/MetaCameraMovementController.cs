@@ -8,7 +8,7 @@ using Tolvek.Vantholm.Meta.UI;
 
 namespace Tolvek.Vantholm.Meta.Cameras;
 
-/// <summary>Moves the map's camera, which looks straight down: to where it is asked to glide, or else as the player zooms and pans.</summary>
+/// <summary>Moves the map's camera, which looks straight down: where it is asked to glide, or as the player zooms and pans.</summary>
 public sealed class MetaCameraMovementController : UpdatableService
 {
     private const float ZoomSmoothScale = 0.1f;
@@ -92,13 +92,16 @@ public sealed class MetaCameraMovementController : UpdatableService
 
         var delta = Clock.Current.Delta;
         _glideTime += delta;
-        var travelled = _glideDuration > 0 ? Scalar.Clamp01(_configs.CampaignMapMoveAnimation.Evaluate(_glideTime / _glideDuration)) : 1;
+        var travelled = _glideDuration > 0
+            ? Scalar.Clamp01(_configs.CampaignMapMoveAnimation.Evaluate(_glideTime / _glideDuration))
+            : 1;
         var moved = Vector3.Lerp(_glideStart, target, travelled);
 
         var size = _configs.CameraZoomToTargetValue;
         Camera.OrthographicSize = Scalar.MoveTowards(Camera.OrthographicSize, size, _configs.CameraMoveToTargetSpeed * delta);
 
-        if (Camera.OrthographicSize == size && _cameraPosition.SqrMagnitudeXZ(ClampPositionByScreen(target)) < _configs.CameraMoveToTargetTolerance)
+        if (Camera.OrthographicSize == size
+            && _cameraPosition.SqrMagnitudeXZ(ClampPositionByScreen(target)) < _configs.CameraMoveToTargetTolerance)
         {
             var onArrival = _onArrival;
             (TargetPosition, _onArrival) = (null, null);
@@ -120,7 +123,8 @@ public sealed class MetaCameraMovementController : UpdatableService
 
         var between = _input.GetScreenPositionByPitch();
         var before = ToWorld(between);
-        Camera.OrthographicSize = Math.Clamp(Camera.OrthographicSize + pinch * ZoomSmoothScale, _limits.CameraMinSize, _limits.CameraMaxSize);
+        Camera.OrthographicSize =
+            Math.Clamp(Camera.OrthographicSize + pinch * ZoomSmoothScale, _limits.CameraMinSize, _limits.CameraMaxSize);
         return _cameraPosition + before - ToWorld(between);
     }
 

@@ -16,7 +16,7 @@ using Tolvek.Vantholm.Tutorial.Service;
 
 namespace Tolvek.Vantholm.Meta.CampaignMap;
 
-/// <summary>From a click on a marker to a match: the camera's glide, the mission popup, and the parameters that Play hands on.</summary>
+/// <summary>From a click on a marker to a match: the camera's glide, the mission popup, and what Play hands on.</summary>
 public sealed class QuestMapController(
     IPlayerProfileProvider profile,
     MissionMarkerContainer markers,
@@ -124,14 +124,16 @@ public sealed class QuestMapController(
         var token = Renew(ref _iconLoads);
         viewModel.EnemyIconViews.Clear();
 
-        foreach (var icon in level.Waves.SelectMany(wave => wave.GetEnemyPacks).Select(pack => units.GetItem(pack.Unit)!.Icon).Distinct())
+        var packs = level.Waves.SelectMany(wave => wave.GetEnemyPacks);
+        foreach (var icon in packs.Select(pack => units.GetItem(pack.Unit)!.Icon).Distinct())
             LoadSprite(icon, sprite => viewModel.EnemyIconViews.Add(new EnemyIconView { Icon = sprite }), token).Forget();
     }
 
     private void LoadLevelPreview(string name)
     {
         viewModel.IsQuestPreviewLoading = true;
-        LoadSprite(name, sprite => (viewModel.LevelPreview, viewModel.IsQuestPreviewLoading) = (sprite, false), Renew(ref _previewLoad)).Forget();
+        var token = Renew(ref _previewLoad);
+        LoadSprite(name, sprite => (viewModel.LevelPreview, viewModel.IsQuestPreviewLoading) = (sprite, false), token).Forget();
     }
 
     private async Task LoadSprite(string name, Action<Sprite> show, CancellationToken token)

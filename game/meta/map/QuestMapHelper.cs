@@ -70,5 +70,6 @@ public sealed class QuestMapHelper(ICameraController cameraController, IGeneralC
         };
 
     private Rect PrepareData() => Rect.Between(
-        cameraController.Camera.ScreenToWorld(Vector2.Zero, depth: 0).XZ, cameraController.Camera.ScreenToWorld(Screen.Size, depth: 0).XZ);
+        cameraController.Camera.ScreenToWorld(Vector2.Zero, depth: 0).XZ,
+        cameraController.Camera.ScreenToWorld(Screen.Size, depth: 0).XZ);
 }

@@ -65,5 +65,6 @@ public sealed class MetaMainScreen : BaseScreen<MetaMainScreenViewModel>, IMetaS
     private void SetHeroesButtonData() =>
         (ViewModel.HeroesUpgradeVisible, ViewModel.HeroesNewVisible) = (_heroes.HaveHeroesToUpgrade(), _heroes.HaveNewHeroes());
 
-    private void UpdateCurrency() => (ViewModel.StarsCount, ViewModel.StarsCountVisible) = (_profile.StarsCount, _profile.StarsCount > 0);
+    private void UpdateCurrency() =>
+        (ViewModel.StarsCount, ViewModel.StarsCountVisible) = (_profile.StarsCount, _profile.StarsCount > 0);
 }

@@ -115,7 +115,8 @@ public sealed class MetaMainScreenViewModel : ScreenViewModel
     public void ClickChangeLevelDifficult(int difficultValue)
     {
         ChangeLevelDifficult(difficultValue);
-        SignalBus.Fire(new TrackClickMissionDifficultyAnalyticsSignal(new(SelectedMissionId, ((MissionDifficultyType)difficultValue).ToString())));
+        var difficulty = (MissionDifficultyType)difficultValue;
+        SignalBus.Fire(new TrackClickMissionDifficultyAnalyticsSignal(new(SelectedMissionId, difficulty.ToString())));
     }
 
     public void ChangeLevelDifficult(int difficultValue)

@@ -20,7 +20,8 @@ public interface IMetaScreenService
     void ChangeScreen(MetaScreenId id);
 }
 
-public sealed class MetaScreenService(List<IMetaScreen> screens, SignalBus signalBus) : ScreenService<IMetaScreen>(screens, signalBus), IMetaScreenService
+public sealed class MetaScreenService(List<IMetaScreen> screens, SignalBus signalBus)
+    : ScreenService<IMetaScreen>(screens, signalBus), IMetaScreenService
 {
     public void ChangeScreen(MetaScreenId id) => OnChangeScreenButtonClicked((int)id);
 }

@@ -19,7 +19,8 @@ public sealed class IslandRule : IContentRule
         foreach (var (index, zone) in island.Zones.Index())
         {
             var place = file["zones"][index];
-            content.Require(missions.Remove(zone.Mission), place["mission"], $"\"{zone.Mission}\" is no mission, or has a zone already");
+            content.Require(
+                missions.Remove(zone.Mission), place["mission"], $"\"{zone.Mission}\" is no mission, or has a zone already");
             content.Require(
                 zone.Outline.Count >= 3 && !Polygon.Clockwise(zone.Outline).SequenceEqual(zone.Outline),
                 place["outline"],
@@ -36,7 +37,8 @@ public sealed class IslandRule : IContentRule
         {
             var place = file["zones"][index];
             content.Require(CanBeFilled(zone.Contour), place["outline"], "crosses itself");
-            content.Require(zone.Contour.Contains(zone.Definition.Marker, MarkerRadius), place["marker"], "must lie well inside its zone");
+            content.Require(
+                zone.Contour.Contains(zone.Definition.Marker, MarkerRadius), place["marker"], "must lie well inside its zone");
         }
 
         bool HasErrors() => content.Reader.Errors.Any(error => error.Place.File == file.File);

@@ -39,7 +39,7 @@ public sealed class MissionProgressData
     }
 }
 
-/// <summary>How each mission stands on the map. It is worked out from a stored progress and the campaign's links, and never stored.</summary>
+/// <summary>How each mission stands on the map, worked out from a stored progress and the campaign's links.</summary>
 public sealed class CampaignProgressData
 {
     private readonly Dictionary<string, MissionProgressData> _missions = [];
@@ -63,10 +63,12 @@ public sealed class CampaignProgressData
     }
 
     public MissionState GetState(string missionId) =>
-        _missions.GetValueOrDefault(missionId)?.State ?? throw new InvalidOperationException("Can't get state for mission " + missionId);
+        _missions.GetValueOrDefault(missionId)?.State
+        ?? throw new InvalidOperationException("Can't get state for mission " + missionId);
 
     public MissionProgressData GetMission(string missionId) =>
-        _missions.GetValueOrDefault(missionId) ?? throw new InvalidOperationException("Can't get mission progress data with id " + missionId);
+        _missions.GetValueOrDefault(missionId)
+        ?? throw new InvalidOperationException("Can't get mission progress data with id " + missionId);
 
     public int GetStars() => _missions.Values.Sum(mission => mission.Stars);
 

@@ -75,7 +75,8 @@ public sealed class CampaignProgressAnimationService(
         _isComplete = false;
         signalBus.Fire(TutorialTriggerType.CampaignStart);
 
-        _lastMission = campaign.Missions.FirstOrDefault(mission => mission.Id == profile.LastPlayedMissionId) ?? campaign.GetTutorialMission()!;
+        _lastMission = campaign.Missions.FirstOrDefault(mission => mission.Id == profile.LastPlayedMissionId)
+            ?? campaign.GetTutorialMission()!;
         StartAnimation(Animate());
     }
 
@@ -167,7 +168,8 @@ public sealed class CampaignProgressAnimationService(
     {
         foreach (var id in _lastMission.ShowsMissions)
         {
-            if (_current.GetState(id) is MissionState.Available or MissionState.NotAvailable && _lastShown.GetState(id) == MissionState.Hidden)
+            if (_current.GetState(id) is MissionState.Available or MissionState.NotAvailable
+                && _lastShown.GetState(id) == MissionState.Hidden)
             {
                 fog.RevealFog(id);
                 PrepareMission(id, _current.GetMission(id));

@@ -3,7 +3,7 @@ using Tolvek.Vantholm.Meta.CampaignMap.Model;
 
 namespace Tolvek.Vantholm.Meta.CampaignMap.View;
 
-/// <summary>The border of two zones: plain between enemy zones, a front line where the player's ends, and nothing inside that.</summary>
+/// <summary>The border of two zones: plain between enemy zones, a front line where the player's land ends.</summary>
 public sealed class ZoneBorderView(string zoneId1, string zoneId2) : Component
 {
     public string ZoneId1 => zoneId1;

@@ -12,13 +12,8 @@ public sealed class ZoneMarkerView(MeshRenderer meshRenderer, FogView fogView) :
 
     public IEnumerable<Vector3> Vertices => meshRenderer.Mesh.Positions;
 
-    public void ConfigureView(MissionState state, IGeneralConfigs configs) => meshRenderer.Material = Host.Assets.Load<Material>(state switch
-    {
-        MissionState.Passed => configs.CampaignZonePassesMaterial,
-        MissionState.Available => configs.CampaignZoneAvailableMaterial,
-        MissionState.NotAvailable or MissionState.Hidden => configs.CampaignZoneNotAvailableMaterial,
-        _ => throw new InvalidOperationException("Can't configure ZoneMarkerView " + Owner.Name + " - invalid MissionState."),
-    });
+    public void ConfigureView(MissionState state, IGeneralConfigs configs) =>
+        meshRenderer.Material = Host.Assets.Load<Material>(MaterialFor(state, configs));
 
     /// <summary>How far the zone has changed into its next look, from 0 to 1.</summary>
     public void SetMaterialAmount(float amount) => meshRenderer.OwnMaterial[Amount] = amount;
@@ -33,4 +28,12 @@ public sealed class ZoneMarkerView(MeshRenderer meshRenderer, FogView fogView) :
     public void ConfigureFog(MissionState state) => fogView.SetVisibility(state);
 
     public void RevealZone() => fogView.Reveal();
+
+    private string MaterialFor(MissionState state, IGeneralConfigs configs) => state switch
+    {
+        MissionState.Passed => configs.CampaignZonePassesMaterial,
+        MissionState.Available => configs.CampaignZoneAvailableMaterial,
+        MissionState.NotAvailable or MissionState.Hidden => configs.CampaignZoneNotAvailableMaterial,
+        _ => throw new InvalidOperationException("Can't configure ZoneMarkerView " + Owner.Name + " - invalid MissionState."),
+    };
 }

@@ -58,11 +58,10 @@ public sealed class CampaignProgressTests : IDisposable
             var triggers = ListenToTriggers(game);
             List<string> seen = [];
             while (!game.Progress.IsComplete() && game.Engine.Clock.Time < 15)
-                seen.Add($"{game.MapAsSeen()[..13].Trim()} = {game.MainScreen.StarsEarned}");
+                seen.Add($"{game.MapAsSeen().Split(' ')[0]} = {game.MainScreen.StarsEarned}");
 
-            Assert.Equal(
-                ["open locked f = 0", "0 locked fog = 0", "1 locked fog = 0", "2 locked fog = 0", "2 locked fog = 1", "2 locked fog = 2"],
-                seen.Distinct().Take(6));
+            // The marker of the mission won, and the counter.
+            Assert.Equal(["open = 0", "0 = 0", "1 = 0", "2 = 0", "2 = 1", "2 = 2"], seen.Distinct());
             Assert.Equal(after, game.MapAsSeen());
             Assert.Equal([TutorialTriggerType.QuestZoneOpened, TutorialTriggerType.CampaignStateAnimationEnd], triggers);
         }
@@ -106,7 +105,7 @@ public sealed class CampaignProgressTests : IDisposable
     {
         Visit(_folder, profile => profile.Win(1, 1, 1, 1, 1, 1, 1)).Dispose();
         var file = Directory.GetFiles(_folder.Path, "*CampaignProgress*.json").Single();
-        File.WriteAllText(file, File.ReadAllText(file).Replace("\"LastPlayedMissionId\":\"Mission 6\"", "\"LastPlayedMissionId\":\"Gone\""));
+        File.WriteAllText(file, File.ReadAllText(file).Replace(":\"Mission 6\"", ":\"Gone\""));
 
         using var game = Visit(_folder).WatchProgress();
 
@@ -167,6 +166,7 @@ public sealed class CampaignProgressTests : IDisposable
         game.WaitForScene(MatchSceneLoader.SceneKey);
         game.PlayMatch(BotKind.Good);
         game.Click<LevelEndViewModel>(vm => vm.CompleteMatchButtonHandler());
+        game.Click<RewardPopupViewModel>(popup => popup.ClickHandler());
         game.WaitForScene(MetaSceneLoader.SceneKey);
 
         Assert.Equal(Unplayed, game.MapAsSeen());

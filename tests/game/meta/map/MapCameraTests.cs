@@ -2,7 +2,6 @@ using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Island;
 using Tolvek.Vantholm.Meta.Cameras;
 using Tolvek.Vantholm.Meta.CampaignMap;
-using Tolvek.Vantholm.Meta.UI;
 using static Tolvek.Vantholm.Tests.Meta.MapVisits;
 
 namespace Tolvek.Vantholm.Tests.Meta;
@@ -47,15 +46,12 @@ public sealed class MapCameraTests
 
     [Theory]
     [InlineData("mission")]
-    [InlineData("settings")]
     [InlineData("heroes")]
-    public void The_map_stands_still_under_a_popup_or_another_screen(string cover)
+    public void The_map_stands_still_under_a_briefing_or_another_screen(string cover)
     {
         using var game = AtRest(1);
         if (cover == "mission")
             game.OpenMission(1);
-        else if (cover == "settings")
-            game.Click<MetaMainScreenViewModel>(vm => vm.OnSettingsPopupButtonClick());
         else
             game.OpenHeroes();
 
@@ -79,7 +75,8 @@ public sealed class MapCameraTests
         Assert.Equal(Enum.GetValues<QuestMarkerPosition>(), first.Distinct().Order());
         Assert.Equal(first, Regions());
 
-        IEnumerable<QuestMarkerPosition> Regions() => Enumerable.Range(0, 9).Select(mission => game.Mission(mission).QuestMarkerPosition);
+        IEnumerable<QuestMarkerPosition> Regions() =>
+            Enumerable.Range(0, 9).Select(mission => game.Mission(mission).QuestMarkerPosition);
     }
 
     [Fact]

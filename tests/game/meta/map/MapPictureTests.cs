@@ -33,7 +33,8 @@ public sealed class MapPictureTests
         Color[] ColorsAt(Vector2[] places)
         {
             var picture = renderer.Capture(Screen.Width / Shrink, Screen.Height / Shrink);
-            return [.. places.Select(place => game.PointOf(place.OnGround()) / Shrink).Select(point => picture[(int)point.X, (int)point.Y])];
+            var points = places.Select(place => game.PointOf(place.OnGround()) / Shrink);
+            return [.. points.Select(point => picture[(int)point.X, (int)point.Y])];
         }
     }
 }

@@ -12,7 +12,7 @@ namespace Tolvek.Vantholm.Tests.Meta;
 /// <summary>A player's ways over the campaign map, all by pointer. Missions go by their numbers.</summary>
 internal static class MapVisits
 {
-    /// <summary>Wins the missions from the first on with so many stars each, and takes the heroes, whose offers would come between.</summary>
+    /// <summary>Wins the first missions with so many stars each, and takes the heroes, whose offers would come between.</summary>
     public static void Win(this IPlayerProfileProvider profile, params int[] stars)
     {
         foreach (var (mission, count) in stars.Index())
@@ -83,7 +83,8 @@ internal static class MapVisits
             return string.Join(' ', game.Get<MissionMarkerContainer>().Markers.Select(mission => mission.QuestView switch
             {
                 _ when mission.ZoneView.Owner.FindBelow<FogView>()!.Owner.Get<MeshRenderer>().Enabled => "fog",
-                { Finished.ActiveSelf: true } marker => marker.Owner.AllBelow<SpriteRenderer>().Count(part => part.Owner.Name == "Lit").ToString(),
+                { Finished.ActiveSelf: true } marker =>
+                    marker.Owner.AllBelow<SpriteRenderer>().Count(part => part.Owner.Name == "Lit").ToString(),
                 { Available.ActiveSelf: true } => "open",
                 { NotAvailable.ActiveSelf: true } => "locked",
                 _ => "nothing",

@@ -30,14 +30,18 @@ public sealed class MissionPopupTests
         game.Step(5);
 
         var kinds = level.Waves.SelectMany(wave => wave.GetEnemyPacks).DistinctBy(pack => pack.Unit).Count();
-        Assert.Equal((difficulty, level.Waves.Count, kinds), (Chosen(game), game.MainScreen.WavesCount, game.MainScreen.EnemyIconViews.Count));
+        Assert.Equal(
+            (difficulty, level.Waves.Count, kinds),
+            (Chosen(game), game.MainScreen.WavesCount, game.MainScreen.EnemyIconViews.Count));
         Assert.Equal([$"Mission 1 {reported}"], AnalyticsFile.Of(game).Read("click_mission_difficulty", "mission_id", "difficulty"));
 
         game.Click<MetaMainScreenViewModel>(vm => vm.OnPlayMatchButtonCLicked());
         game.WaitForScene(MatchSceneLoader.SceneKey);
 
         var match = game.Get<MatchParametersProvider>();
-        Assert.Equal(("Mission 1", difficulty, false, true), (match.MissionConfig!.Id, match.Difficulty, match.IsTutorial, match.FromCampaign));
+        Assert.Equal(
+            ("Mission 1", difficulty, false, true),
+            (match.MissionConfig!.Id, match.Difficulty, match.IsTutorial, match.FromCampaign));
         Assert.Same(level, match.LevelConfig);
     }
 
@@ -65,7 +69,9 @@ public sealed class MissionPopupTests
         game.StepSeconds(2);
 
         Assert.False(game.MainScreen.IsQuestPopupOpened);
-        Assert.Equal(["Mission 2 NotAvailable", "Mission 3 Hidden"], AnalyticsFile.Of(game).Read(MarkerClick, "mission_id", "mission_state"));
+        Assert.Equal(
+            ["Mission 2 NotAvailable", "Mission 3 Hidden"],
+            AnalyticsFile.Of(game).Read(MarkerClick, "mission_id", "mission_state"));
     }
 
     [Fact]
@@ -113,8 +119,8 @@ public sealed class MissionPopupTests
             game.OpenMission(mission);
 
             var (panel, marker) = (game.Named("Panel").Get<UiRect>().OnScreen, game.MarkerPoint(mission));
-            Assert.True(Screen.Area.Contains(panel.Min) && Screen.Area.Contains(panel.Max), $"The panel of mission {mission}");
-            Assert.True(Screen.Area.Grown(-100).Contains(marker) && !panel.Grown(150).Contains(marker), $"The marker of mission {mission}");
+            Assert.True(Screen.Area.Contains(panel.Min) && Screen.Area.Contains(panel.Max), $"Panel {mission}");
+            Assert.True(Screen.Area.Grown(-100).Contains(marker) && !panel.Grown(150).Contains(marker), $"Marker {mission}");
             Assert.All(game.Engine.Scenes.AllOf<UiText>(), text => Assert.False(text.IsClipped, text.Text));
 
             var well = game.Named("Enemies");
