@@ -95,9 +95,10 @@ internal static class MissionPopupLayout
             .Set<ButtonLook>(look => look.SelectedTone = Tone.Confirm).OnClick(Call(vm => vm.ClickChangeLevelDifficult(index)));
     }
 
+    // The pictures have margins of their own. Overlapping those makes room for all ten kinds.
     private static SceneObject Enemies() => Well(
             Caption("mission_enemies"),
-            Row().Gap(0).Tall(76)
-                .Listing(Value(vm => vm.EnemyIconViews), () => Icon(Bind<EnemyIconView>.Value(enemy => enemy.Icon), 68)))
+            Row().Gap(-12).Tall(76)
+                .Listing(Value(vm => vm.EnemyIconViews), () => Icon(Bind<EnemyIconView>.Value(enemy => enemy.Icon), 73)))
         .Named("Enemies").Gap(0).Padded(Space.Tiny).FillWidth();
 }

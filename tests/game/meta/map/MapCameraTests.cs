@@ -2,6 +2,7 @@ using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Island;
 using Tolvek.Vantholm.Meta.Cameras;
 using Tolvek.Vantholm.Meta.CampaignMap;
+using Tolvek.Vantholm.Meta.UI;
 using static Tolvek.Vantholm.Tests.Meta.MapVisits;
 
 namespace Tolvek.Vantholm.Tests.Meta;
@@ -53,7 +54,7 @@ public sealed class MapCameraTests
         if (cover == "mission")
             game.OpenMission(1);
         else
-            game.OpenHeroes();
+            game.Click<MetaMainScreenViewModel>(vm => vm.OnOpenHeroes());
 
         game.StepSeconds(0.5f);
         var before = game.MarkerPoint(0);
