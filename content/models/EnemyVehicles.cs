@@ -24,7 +24,8 @@ public static class EnemyVehicles
         Cupola((0, 3.3, 1.6), 0.62));
 
     public static Model ArmoredCar { get; } = Vehicle("Armoured Car",
-        Hull(Iron.Darker(0.15f), 3, 6, 2.3, nose: 1.8) + Wheels(3.6, 0.8, -1.9, -0.1, 1.9) + Box(Rust, 0.5, 0.3, 4.6).At(1.65, 1.65, -0.2).Mirrored(),
+        Hull(Iron.Darker(0.15f), 3, 6, 2.3, nose: 1.8) + Wheels(3.6, 0.8, -1.9, -0.1, 1.9)
+        + Box(Rust, 0.5, 0.3, 4.6).At(1.65, 1.65, -0.2).Mirrored(),
         Part("Turret", (0, 2.3, -0.3), Turret(Rust, 1.2, 1, sides: 6).At(0, 2.3, -0.3), Gun((0, 2.85, 0.9), 2, 0.17)));
 
     public static Model Carrier { get; } = Vehicle("Carrier",

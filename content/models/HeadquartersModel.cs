@@ -19,7 +19,8 @@ public static class HeadquartersModel
     private static readonly Shape Keep =
         Box(Sand, 9, 3.4, 8.4).Tapered(0.94, 0.94).At(0, 0.5, 0).Bottomless() + Box(Steel.Darker(0.12f), 9, 0.45, 8.4, bevel: 0.15).At(0, 3.9, 0)
         + Box(Sand.Lighter(0.2f), 5.2, 2.6, 4.8).At(0, 4.3, -0.6).Bottomless() + Box(Machinery.Glass, 5.3, 0.9, 4.9).At(0, 5.4, -0.6)
-        + Box(Sand.Lighter(0.2f), 0.3, 1, 5).Row(4, x: 1.7).At(0, 5.35, -0.6) + Box(Sand.Lighter(0.2f), 5.4, 1, 0.3).Row(4, z: 1.55).At(0, 5.35, -0.6)
+        + Box(Sand.Lighter(0.2f), 0.3, 1, 5).Row(4, x: 1.7).At(0, 5.35, -0.6)
+        + Box(Sand.Lighter(0.2f), 5.4, 1, 0.3).Row(4, z: 1.55).At(0, 5.35, -0.6)
         + Box(Steel, 6.2, 1.2, 5.8).Tapered(0.66, 0.66).At(0, 6.9, -0.6) + Star(1.7f).At(0, 8.1, -0.6)
         + Box(Charcoal, 0.2, 0.8, 1).Row(3, z: 1.7).At(4.36, 2, 0).Mirrored()
         + Box(Steel.Darker(0.3f), 3.8, 3, 1).At(0, 0.5, 4.3) + Box(Charcoal, 2.6, 2.3, 0.2).At(0, 0.5, 4.8)
@@ -33,7 +34,8 @@ public static class HeadquartersModel
 
     public static Model Ruin { get; } = new("Ruin",
         Plinth.Painted(Soot)
-        + Slab(Sand.Darker(0.35f), 2.4, [(-4.4, -4), (4.4, -4), (4.4, 1), (3.4, 1), (3.4, -3), (-3.4, -3), (-3.4, 3), (-4.4, 3)]).Rough(0.5).At(0, 0.5, 0)
+        + Slab(Sand.Darker(0.35f), 2.4, [(-4.4, -4), (4.4, -4), (4.4, 1), (3.4, 1), (3.4, -3), (-3.4, -3), (-3.4, 3), (-4.4, 3)])
+            .Rough(0.5).At(0, 0.5, 0)
         + Cylinder(Concrete.Darker(0.3f), 1.75, 1.8, top: 1.6).Topped(Charcoal).At(0, 0.5, 0).Row(2, x: 9).Row(2, z: 8.6).Rough(0.45)
         + Box(Steel.Darker(0.35f), 5.4, 0.7, 5).Tapered(0.7, 0.7).Rolled(22).Yawed(25).At(0.2, 1.5, 0)
         + Lump(Soot, 1.1).At(0, 0.7, 3.3).Ring(7).Rough(0.5).Mottled(0.2));

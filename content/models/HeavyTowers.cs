@@ -38,7 +38,8 @@ public static class HeavyTowers
     public static Model Howitzer { get; } = DugIn("Howitzer", 2,
         TrackPair(3.8, 6.8, Plate) + Hull(Body, 3, 6.4, 2) + Box(Signal, 3, 0.9, 0.25).Pitched(25).At(0, 0, -3.5),
         Part("Turret", (0, 2, -0.5),
-            (Cylinder(Charcoal, 1.6, 0.3) + Extrude(Sand.Darker(0.06f), 0.5, [(-1.5, 0), (1.5, 0), (0.6, 2), (-0.8, 2)], bevel: 0.1).At(1.05, 0.3, 0).Mirrored()).At(0, 2, -0.5),
+            (Cylinder(Charcoal, 1.6, 0.3) + Extrude(Sand.Darker(0.06f), 0.5, [(-1.5, 0), (1.5, 0), (0.6, 2), (-0.8, 2)], bevel: 0.1)
+                .At(1.05, 0.3, 0).Mirrored()).At(0, 2, -0.5),
             Gun((0, 3.1, -0.9), Barrel(5, 0.42) + Box(Steel, 1.4, 1.3, 2.6, bevel: 0.2).Centered().At(0, 0, 0.7), 5, elevation: 42)));
 
     public static Model Firestorm { get; } = DugIn("Firestorm", 3,

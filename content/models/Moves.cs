@@ -39,7 +39,8 @@ public static class Moves
         .Layer("Stance").While("!ShootingPrepare & !Dead", Clip.Once(0.3f).Key("Gun", Pitch, 0, 18));
 
     /// <summary>A soldier of a tower's crew, who never walks.</summary>
-    public static AnimationGraph Sentry { get; } = new AnimationGraph(idle: Stand).Layer("Arms").While("Shooting & !Rotating", Fire, fade: 0, finish: true);
+    public static AnimationGraph Sentry { get; } =
+        new AnimationGraph(idle: Stand).Layer("Arms").While("Shooting & !Rotating", Fire, fade: 0, finish: true);
 
     public static AnimationGraph Thrower { get; } = new AnimationGraph(idle: Stand).On("Grenade", Throw);
 
@@ -58,7 +59,8 @@ public static class Moves
         .While("Reloading", Clip.Once(0.3f).Key("Barrel", Pitch, 0, -22))
         .While("Shooting & !Rotating", Clip.Loop(0.12f).Wave("Barrel", Z, 0.12f), fade: 0);
 
-    public static AnimationGraph Rotary { get; } = new AnimationGraph().While("Shooting", Clip.Loop(0.3f).Key("Barrel", Roll, 0, 90, 180, 270, 360));
+    public static AnimationGraph Rotary { get; } =
+        new AnimationGraph().While("Shooting", Clip.Loop(0.3f).Key("Barrel", Roll, 0, 90, 180, 270, 360));
 
     /// <summary>For each of several barrels that fire in turn, on that barrel's own object.</summary>
     public static AnimationGraph OwnRecoil { get; } = new AnimationGraph()

@@ -27,7 +27,8 @@ internal static class Planes
         + Cylinder(Signal, 0.73, 0.35).At(0, 0.3, 0) + Box(Iron, 1.7, 0.9, 0.12).At(0, -1.9, 0).Ring(2, arc: 90)).Forward();
 
     private static Shape Fuselage(double radius, double length) =>
-        Lathe(Steel, 8, (radius * 0.25, -length / 2), (radius * 0.85, -length / 7), (radius, length / 4), (radius * 0.7, length * 0.43), (0, length / 2))
+        Lathe(Steel, 8, (radius * 0.25, -length / 2), (radius * 0.85, -length / 7), (radius, length / 4), (radius * 0.7, length * 0.43),
+            (0, length / 2))
             .Forward()
         + Dome(Glass, radius * 0.62, radius * 0.7).Scaled(1, 1, 2).At(0, radius * 0.7, length / 5);
 
@@ -36,7 +37,8 @@ internal static class Planes
         var (tip, front, back) = (span / 2, chord / 2, -chord / 2);
         var roundel = Cylinder(Sand, chord * 0.24, 0.06, sides: 10) + Cylinder(Signal, chord * 0.14, 0.12, sides: 10);
         return (Slab(Wing, 0.45, [(0, back), (0, front), (tip - 1, front * 0.6 - sweep), (tip - 1, back * 0.4 - sweep)])
-            + Slab(Signal, 0.45, [(tip - 1, back * 0.4 - sweep), (tip - 1, front * 0.6 - sweep), (tip, front * 0.3 - sweep), (tip, back * 0.15 - sweep)])
+            + Slab(Signal, 0.45, [(tip - 1, back * 0.4 - sweep), (tip - 1, front * 0.6 - sweep), (tip, front * 0.3 - sweep),
+                (tip, back * 0.15 - sweep)])
             + roundel.At(tip * 0.72, 0.45, -sweep * 0.7)).Mirrored().At(0, -0.1, z);
     }
 
@@ -46,5 +48,6 @@ internal static class Planes
     private static Shape Fin(double z) => Extrude(Signal, 0.35, [(-1, 0), (1.6, 0), (0, 2.9), (-1, 2.9)]).At(0, 0.2, z);
 
     private static Shape Engine(double radius) => (Lathe(Steel.Darker(0.2f), 8, (radius * 0.4, -1.5), (radius, 1), (radius, 2.6))
-        + Cone(Signal, radius * 0.5, 1.1).At(0, 2.6, 0) + Box(Charcoal, radius * 3.8, 0.12, 0.35).At(0, 2.9, 0).Ring(2, arc: 90).Yawed(20)).Forward();
+        + Cone(Signal, radius * 0.5, 1.1).At(0, 2.6, 0)
+        + Box(Charcoal, radius * 3.8, 0.12, 0.35).At(0, 2.9, 0).Ring(2, arc: 90).Yawed(20)).Forward();
 }

@@ -24,6 +24,7 @@ internal static class StrikeEffects
         + Cylinder(Color.White, 0.09, 0.01, sides: 12)).Bottomless().ToMesh());
 
     private static readonly ParticleLook Disc = OnGround(Cylinder(Color.White, 1, 0.01, sides: 40).Bottomless().ToMesh());
+    private static readonly ParticleLook TornAir = ParticleLook.Streak with { Stretch = 0.14f };
     private static readonly ParticleLook Bomb = ParticleLook.Lit(Planes.Bomb.ToMesh(), ParticleFacing.Heading);
 
     public static SceneObject Plane(Mesh mesh) => Timed("Plane", new ParticleSystem(ParticleLook.Lit(mesh, ParticleFacing.Heading))
@@ -56,10 +57,11 @@ internal static class StrikeEffects
     });
 
     /// <summary>Streaks of torn air, which are under the ground long before they die.</summary>
-    public static SceneObject Trails(AirStrikeAbility strike, int bombs) => Timed("Trails", new ParticleSystem(ParticleLook.Streak with { Stretch = 0.14f })
+    public static SceneObject Trails(AirStrikeAbility strike, int bombs) => Timed("Trails", new ParticleSystem(TornAir)
     {
         Burst = 5 + 2 * bombs,
-        Shape = ParticleShape.Box(new Vector3(strike.DamageRadius * 1.2f, strike.DamageRadius * 1.2f, 30), Vector3.Forward).At(0, 0, 15 - TrailHeight),
+        Shape = ParticleShape.Box(new Vector3(strike.DamageRadius * 1.2f, strike.DamageRadius * 1.2f, 30), Vector3.Forward)
+            .At(0, 0, 15 - TrailHeight),
         Speed = TrailHeight / strike.BombDropTime,
         Size = 0.7f,
         Lifetime = 0.1f,

@@ -31,7 +31,8 @@ internal static class Dress
         }
         """), Blend.Alpha) { Order = -100 };
 
-    private static readonly Shape Arrowhead = Slab(Color.White, 0.3, [(0, 2.2), (2.2, -0.4), (0.9, -0.4), (0.9, -2), (-0.9, -2), (-0.9, -0.4), (-2.2, -0.4)]);
+    private static readonly Shape Arrowhead = Slab(Color.White, 0.3,
+        [(0, 2.2), (2.2, -0.4), (0.9, -0.4), (0.9, -2), (-0.9, -2), (-0.9, -0.4), (-2.2, -0.4)]);
     private static readonly Model TurningArrow = new("Turning Arrow", Arrowhead.Painted(Signal).Scaled(1.3));
     private static readonly Model RestingArrow = new("Resting Arrow", Arrowhead.Painted(OffWhite).Scaled(0.7));
 
@@ -78,7 +79,8 @@ internal static class Dress
         view.Add(new DottedRadiusView(DotTemplate, view.AddChild(new SceneObject("Dots") { ActiveSelf = false }).Transform, dotsAmount: 3));
 
     private static void AddPlate(SceneObject parent, Color color, Vector2 size, int order) =>
-        parent.AddChild("Plate", new MeshRenderer(Mesh.Quad, OnTop) { Color = color, Order = order, Enabled = false }).Transform.LocalScale = new Vector3(size, 1);
+        parent.AddChild("Plate", new MeshRenderer(Mesh.Quad, OnTop) { Color = color, Order = order, Enabled = false })
+            .Transform.LocalScale = new Vector3(size, 1);
 
     private static MeshRenderer AddMark(SceneObject parent, Color color)
     {

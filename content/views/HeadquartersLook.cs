@@ -55,9 +55,11 @@ public static class HeadquartersLook
         return headquarters;
     }
 
-    private static Clip Damaged(float flag, float smoke, float fire) => Clip.Loop(1).Key("Flag", Y, flag).Key("Smoke", Scale, smoke).Key("Fire", Scale, fire);
+    private static Clip Damaged(float flag, float smoke, float fire) =>
+        Clip.Loop(1).Key("Flag", Y, flag).Key("Smoke", Scale, smoke).Key("Fire", Scale, fire);
 
-    private static ParticleSystem Flames(float radius) => GunEmitters.Blaze(ParticleShape.Fountain(10, radius), rate: 9 * radius, speed: 5, size: 2.2f, seconds: 0.7f);
+    private static ParticleSystem Flames(float radius) =>
+        GunEmitters.Blaze(ParticleShape.Fountain(10, radius), rate: 9 * radius, speed: 5, size: 2.2f, seconds: 0.7f);
 
     private static void Burn(SceneObject building, string name, ParticleSystem effect, Vector3 place) =>
         building.AddChild(name, effect, new PlayWhenShown(effect)).Transform.LocalPosition = place;

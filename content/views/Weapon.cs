@@ -38,7 +38,8 @@ public sealed record Weapon(SoundEvent Sound, params string[] Flashes)
     public static Weapon Rockets { get; } =
         new(Sfx.Rocket, Vfx.WideFlash) { Ordnance = new(Vfx.Rocket, Vfx.RocketTrail, Vfx.SmallExplosion, Sfx.SmallExplosion) };
 
-    public static Weapon Incendiaries { get; } = Rockets with { Ordnance = new(Vfx.LobbedRocket, Vfx.RocketTrail, Vfx.FireExplosion, Sfx.SmallExplosion) };
+    public static Weapon Incendiaries { get; } =
+        Rockets with { Ordnance = new(Vfx.LobbedRocket, Vfx.RocketTrail, Vfx.FireExplosion, Sfx.SmallExplosion) };
 
     public static Weapon EnemyRifle { get; } = new(Sfx.EnemyRifle, Vfx.SmallFlash) { Tracer = Vfx.EnemyTracer, Hit = Vfx.SparkHit };
 

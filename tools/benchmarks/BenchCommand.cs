@@ -30,7 +30,8 @@ public sealed class BenchCommand : Command
         using var game = Begin(isDrawn: true);
         game.WaitForScene(MetaSceneLoader.SceneKey);
         game.Draw();
-        yield return new("startMs", "process start to the map taking input", (TimeProvider.System.GetLocalNow() - process.StartTime).TotalMilliseconds, 2000);
+        yield return new("startMs", "process start to the map taking input",
+            (TimeProvider.System.GetLocalNow() - process.StartTime).TotalMilliseconds, 2000);
 
         var load = new Samples(1, () =>
         {

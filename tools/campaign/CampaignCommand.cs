@@ -33,7 +33,8 @@ public sealed class CampaignCommand : Command
     {
         var (output, shots) = (arguments.InvocationConfiguration.Output, arguments.GetValue(_shots));
         using var game = HeadlessGame.Open(
-            arguments.GetValue(_seed), isDrawn: shots is not null, arguments.GetValue(_dataFolder), language: arguments.GetRequiredValue(_language));
+            arguments.GetValue(_seed), isDrawn: shots is not null, arguments.GetValue(_dataFolder),
+            language: arguments.GetRequiredValue(_language));
         var (levelsWon, levelsTotal, pictures) = (0, new Progression(game.Configs).Levels.Count, 0);
 
         try

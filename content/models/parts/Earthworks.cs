@@ -28,14 +28,16 @@ public static class Earthworks
     /// <summary>Two courses along an arc that is open at the back.</summary>
     public static Shape Sandbags(double radius, int count, double arc = 360) =>
         (Sandbag.At(0, 0.25, radius).Ring(count, arc)
-            + (arc < 360 ? Sandbag.At(0, 0.8, radius).Ring(count - 1, arc * (count - 2) / (count - 1)) : Sandbag.At(0, 0.8, radius).Ring(count).Yawed(180.0 / count)))
+            + (arc < 360 ? Sandbag.At(0, 0.8, radius).Ring(count - 1, arc * (count - 2) / (count - 1))
+                : Sandbag.At(0, 0.8, radius).Ring(count).Yawed(180.0 / count)))
         .Mottled(0.05);
 
     public static Shape Crate(Color color) => Box(color, 1, 0.7, 0.75).Bottomless() + Box(Signal, 0.3, 0.74, 0.8).Bottomless();
 
     /// <summary>Four splayed legs with a brace on each side, and a deck.</summary>
     public static Shape Lookout(Color color, double height) =>
-        (Rod(color, (1.9, 0.2, 1.9), (1.3, height, 1.3), 0.3) + Rod(color.Darker(0.15f), (-1.8, 0.6, 1.8), (1.35, height - 0.4, 1.35), 0.17)).Ring(4)
+        (Rod(color, (1.9, 0.2, 1.9), (1.3, height, 1.3), 0.3)
+            + Rod(color.Darker(0.15f), (-1.8, 0.6, 1.8), (1.35, height - 0.4, 1.35), 0.17)).Ring(4)
         + Box(color.Lighter(0.15f), 3.7, 0.3, 3.7).At(0, height, 0);
 
     private static Shape Bars(int rank) => Box(Signal, 0.42, 0.12, 0.7).Bottomless().Row(rank, x: 0.66);

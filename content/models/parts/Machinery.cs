@@ -20,8 +20,10 @@ public static class Machinery
     {
         var end = length / 2;
         var wheels = (int)(length / 1.6);
-        var track = Extrude(Charcoal, width, [(0.8 - end, 0), (end - 0.9, 0), (end, 0.75), (end - 0.25, 1.4), (0.25 - end, 1.4), (-end, 0.75)]).Bottomless()
-            + Cylinder(Iron, 0.54, 0.16, top: 0.3, sides: 6).Topped(Sand).Bottomless().Sideways().At(width / 2, 0.66, 0).Row(wheels, z: (length - 2.5) / (wheels - 1))
+        var track = Extrude(Charcoal, width,
+            [(0.8 - end, 0), (end - 0.9, 0), (end, 0.75), (end - 0.25, 1.4), (0.25 - end, 1.4), (-end, 0.75)]).Bottomless()
+            + Cylinder(Iron, 0.54, 0.16, top: 0.3, sides: 6).Topped(Sand).Bottomless().Sideways().At(width / 2, 0.66, 0)
+                .Row(wheels, z: (length - 2.5) / (wheels - 1))
             + Box(Iron, width, 0.1, 0.24).Bottomless().At(0, 1.4, 0).Row(2, z: 0.5).Row(2, z: length - 1.4)
             + Extrude(guard, width + 0.1, [(1.25 - end, 1.38), (end - 1.25, 1.38), (end - 1.6, 1.7), (1.45 - end, 1.7)]).Bottomless();
         return track.At(gauge / 2, 0, 0).Mirrored();
@@ -31,7 +33,8 @@ public static class Machinery
     public static Shape Hull(Color color, double width, double length, double height, double nose = 1.4)
     {
         var end = length / 2;
-        return Extrude(color, width, [(0.2 - end, 0.5), (end - 0.65, 0.5), (end, 1.3), (end - nose, height), (0.4 - end, height), (-end, 1.5)], bevel: 0.22).Bottomless()
+        return Extrude(color, width,
+            [(0.2 - end, 0.5), (end - 0.65, 0.5), (end, 1.3), (end - nose, height), (0.4 - end, height), (-end, 1.5)], bevel: 0.22).Bottomless()
             + Box(Charcoal, width * 0.6, 0.12, 0.2).Row(3, z: 0.34).At(0, height, 1.1 - end).Bottomless()
             + Box(Signal, 0.45, 0.34, 0.4).At(width * 0.3, 1.45, end - 0.4).Mirrored().Bottomless();
     }
@@ -57,7 +60,8 @@ public static class Machinery
 
     /// <summary>A cast turret with its mantlet and hatch, standing on the origin.</summary>
     public static Shape Turret(Color color, double radius, double height = 1.2, int sides = 8) =>
-        (Cylinder(Charcoal, radius * 1.08, 0.16, sides: sides) + Lathe(color.Lighter(0.08f), sides, (radius * 0.87, 0), (radius, height * 0.35), (radius * 0.75, height)))
+        (Cylinder(Charcoal, radius * 1.08, 0.16, sides: sides)
+            + Lathe(color.Lighter(0.08f), sides, (radius * 0.87, 0), (radius, height * 0.35), (radius * 0.75, height)))
         .Scaled(1, 1, 1.12).Bottomless()
         + Box(Iron, radius * 0.7, height * 0.66, 0.9).Tapered(0.8, 0.8).At(0, height * 0.18, radius * 0.95)
         + Cylinder(Charcoal, radius * 0.36, 0.28, top: radius * 0.31).Topped(Sand).At(radius * -0.2, height, radius * -0.18).Bottomless();

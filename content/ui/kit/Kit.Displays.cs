@@ -76,7 +76,8 @@ public static partial class Kit
             "Filled",
             new UiBox { Color = color, Radius = Round, Shade = 0.35f },
             new UiBox { Color = Color.White.WithAlpha(0.3f), Radius = Round, Inset = new Margins(height / 4, height / 2, height / 4, height / 9) });
-        return Element("Bar").Sunk(Round).FillWidth().Tall(height).Holding(Area(fill.Stretched().Out(out filled)).Named("Track").Stretched(Theme.Rim + 1));
+        return Element("Bar").Sunk(Round).FillWidth().Tall(height)
+            .Holding(Area(fill.Stretched().Out(out filled)).Named("Track").Stretched(Theme.Rim + 1));
     }
 
     /// <summary>Darkens the share of a round parent that is still to wait, and unwinds clockwise.</summary>

@@ -38,7 +38,8 @@ public sealed class MatchLayoutTests
             game.Find<LevelEndViewModel>().IsWin = overview.IsSellButtonSelected = index % 2 == 0;
             AbilitiesUiUtility.UpdateAttackAbilityInfo(comparison.AttackAbilitiesInfo, tower);
             AbilitiesUiUtility.UpdateAttackPriorityInfo(comparison.AttackPriorityInfo, tower, resources.LoadIcon, default);
-            AbilitiesUiUtility.UpdateDamageAbilityInfo(comparison.DamageAbilitiesInfo, tower, resources.LoadIcon, default, game.Get<IHintService>());
+            AbilitiesUiUtility.UpdateDamageAbilityInfo(comparison.DamageAbilitiesInfo, tower, resources.LoadIcon, default,
+                game.Get<IHintService>());
             foreach (var ability in comparison.DamageAbilitiesInfo.DamageAbilityInfoViews)
                 ability.HintVisible = true;
 

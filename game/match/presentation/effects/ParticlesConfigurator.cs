@@ -53,7 +53,8 @@ public sealed class ParticlesConfigurator : IConfigureParticles, IDisposable
 
     public IConfigureParticles SetSpeed(float speed) => Record(system => system.Speed = speed);
 
-    public IConfigureParticles SetDirection(Direction direction) => Record(system => system.Flip = direction == Direction.Left ? Vector3.One : Vector3.Zero);
+    public IConfigureParticles SetDirection(Direction direction) =>
+        Record(system => system.Flip = direction == Direction.Left ? Vector3.One : Vector3.Zero);
 
     public IConfigureParticles IncreaseDelay(float delay) => RecordRelative(delay, (system, change) => system.Delay += change);
 

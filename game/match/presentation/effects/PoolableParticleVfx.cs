@@ -49,7 +49,8 @@ public class PoolableParticleVfx(ParticleSystem particleSystem, float lifetime =
 }
 
 /// <summary>A builder changes its further particle systems too.</summary>
-public sealed class PoolableMultiParticleVfx(ParticleSystem particleSystem, IReadOnlyList<ParticleSystem> additionalParticleSystems, float lifetime = 0)
+public sealed class PoolableMultiParticleVfx(
+    ParticleSystem particleSystem, IReadOnlyList<ParticleSystem> additionalParticleSystems, float lifetime = 0)
     : PoolableParticleVfx(particleSystem, lifetime)
 {
     public override void Build(IBuildParticles particlesBuilder)

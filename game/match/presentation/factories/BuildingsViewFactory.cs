@@ -6,7 +6,8 @@ using Tolvek.Vantholm.Match.Ecs.Features;
 namespace Tolvek.Vantholm.Match.Ecs.Setups;
 
 public sealed class BuildingsViewFactory(
-    IGeneralConfigsProvider configs, ILevelDataProvider level, ISoundManager soundManager, SoundsConfig sounds, IPoolService pool, IViewsProvider views)
+    IGeneralConfigsProvider configs, ILevelDataProvider level, ISoundManager soundManager, SoundsConfig sounds, IPoolService pool,
+    IViewsProvider views)
     : BasePoolableFactory<IBuildingView, BuildingViewPayload>(pool, views), IBuildingsViewFactory
 {
     protected override Transform TransformParent => level.TransformsData.TowersParent;

@@ -3,7 +3,8 @@ using Tolvek.Vantholm.App.Sounds;
 
 namespace Tolvek.Vantholm.Match.View.Factories;
 
-public sealed class DamageMovingViewFactory(IPoolService pool, IViewsProvider views, ILevelDataProvider level, IVfxService vfx, ISoundManager sounds)
+public sealed class DamageMovingViewFactory(
+    IPoolService pool, IViewsProvider views, ILevelDataProvider level, IVfxService vfx, ISoundManager sounds)
     : BasePoolableFactory<IDamageMovingView, DamageMovingViewPayload>(pool, views), IDamageMovingViewFactory
 {
     protected override Transform TransformParent => level.TransformsData.TowersParent;

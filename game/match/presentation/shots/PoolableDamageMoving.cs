@@ -38,7 +38,8 @@ public sealed class PoolableDamageMoving(Curve flightCurve, Transform movingFxPo
 
         var isLaunch = _initPosition is null;
         var share = movingTimeCurrent / movingTime;
-        var position = Vector3.Lerp(_initPosition ??= Data.InitPosition, targetPosition, Scalar.Clamp01(share)) + Vector3.Up * flightCurve.Evaluate(share);
+        var position = Vector3.Lerp(_initPosition ??= Data.InitPosition, targetPosition, Scalar.Clamp01(share))
+            + Vector3.Up * flightCurve.Evaluate(share);
 
         // At the launch there is no earlier position to have come from, and at a standstill no step to look along.
         if (LookAtNextPosition && !isLaunch && position != Transform.Position)

@@ -21,7 +21,8 @@ public sealed class MuzzleFlashView(params IReadOnlyList<string> resourcesNames)
 
     public void Construct(IVfxService vfxService, RandomSource random) => (_vfxService, _random) = (vfxService, random);
 
-    public void ActivateEffect(Transform shootAnchor) => _vfxService.SpawnVfx(_random.Pick(resourcesNames), shootAnchor.Position, shootAnchor.Rotation);
+    public void ActivateEffect(Transform shootAnchor) =>
+        _vfxService.SpawnVfx(_random.Pick(resourcesNames), shootAnchor.Position, shootAnchor.Rotation);
 
     /// <summary>At one anchor, or at all of them when the index names none.</summary>
     public void ActivateEffects(IReadOnlyList<Transform> shootAnchors, int anchorIndex = -1)

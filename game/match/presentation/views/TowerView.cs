@@ -86,7 +86,8 @@ public class TowerView : ShooterView, ITowerView, IVfxSettingsRadius
 
     public override IReadOnlyCollection<string> GetVfxNames() => Present([.. base.GetVfxNames(), Grenade?.HitFxResourceId]);
 
-    public void InitOutlineColors(Color availableOutline, Color unavailableOutline) => Outline.InitOutlineColors(availableOutline, unavailableOutline);
+    public void InitOutlineColors(Color availableOutline, Color unavailableOutline) =>
+        Outline.InitOutlineColors(availableOutline, unavailableOutline);
 
     public void Select()
     {

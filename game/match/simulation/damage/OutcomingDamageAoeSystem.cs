@@ -21,7 +21,8 @@ public sealed class OutcomingDamageAoeSystem(IEngineApi clock) : IInitSystem, IR
             foreach (var id in _finder.InReachOf(area))
             {
                 var target = world[id];
-                world.Create().Set(new OutcomingDamage(target.Ref, blast.OwnerEntityId, blast.Damage)).Set(new Position(target.Position)).CausedBy(area);
+                world.Create().Set(new OutcomingDamage(target.Ref, blast.OwnerEntityId, blast.Damage)).Set(new Position(target.Position))
+                    .CausedBy(area);
             }
 
             area.Tag<DestroyEntityTag>();

@@ -5,7 +5,8 @@ public sealed class ShootWaySystem(IEngineApi clock) : IRunSystem
 {
     public void Run(World world)
     {
-        foreach (var shooter in world.With<ShootWayChangeSpeed, ShooterTag, ShootWayDegrees, AngleDegrees>().With<ShootTarget, Position, AliveTag>())
+        var shooters = world.With<ShootWayChangeSpeed, ShooterTag, ShootWayDegrees, AngleDegrees>().With<ShootTarget, Position, AliveTag>();
+        foreach (var shooter in shooters)
         {
             if (shooter.Target.Has<Position>())
                 Turn(shooter);

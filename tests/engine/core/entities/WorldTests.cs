@@ -4,7 +4,8 @@ namespace Tolvek.Vantholm.Tests.Engine.Entities;
 
 public sealed class WorldTests
 {
-    private static readonly Gen<Step> AnyStep = Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 40], Gen.Int[0, 2], (move, who, what) => new Step(move, who, what));
+    private static readonly Gen<Step> AnyStep = Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 40], Gen.Int[0, 2],
+        (move, who, what) => new Step(move, who, what));
 
     private enum Move
     {

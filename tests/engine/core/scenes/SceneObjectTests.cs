@@ -89,7 +89,8 @@ public sealed class SceneObjectTests
         load.IsHeld = false;
         Assert.Same(host.Finish(load.Completion), scenes.Active);
         Assert.Equal(["First lamp", "Third", "Third lamp"], scenes.Objects().Select(member => member.Name));
-        Assert.Equal(["Second destroyed", "First destroyed", "Third created"], _calls.Where(call => call.EndsWith("destroyed") || call.EndsWith("created")));
+        Assert.Equal(["Second destroyed", "First destroyed", "Third created"],
+            _calls.Where(call => call.EndsWith("destroyed") || call.EndsWith("created")));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class GlRendererTests
         using var field = new Field(quality);
         for (var i = 0; i < 300; i++)
         {
-            var soldier = field.Put(EnemySoldiers.Rifleman.Build(new Animator(Moves.Trooper) { IsStaggered = true }, new BlobShadow(3, 3)), new Vector3(i % 20 * 3 - 30, 0, i / 20 * 3 - 20));
+            var soldier = field.Put(EnemySoldiers.Rifleman.Build(new Animator(Moves.Trooper) { IsStaggered = true },
+                new BlobShadow(3, 3)), new Vector3(i % 20 * 3 - 30, 0, i / 20 * 3 - 20));
             soldier.Get<Animator>().SetBool(Animator.Hash("Moving"), true);
             soldier.FindBelow<MeshRenderer>()!.Properties["_Factor"] = i / 300f;
         }

@@ -64,7 +64,8 @@ public sealed class AbilitiesUiUtilityTests
 
         Assert.Equal(["AttackAbilitySecondaryAttackGrenade", "AttackAbilityAttackAdditional", "DamageAbilityCritical"], _loading.Keys);
         Assert.Equal(
-            [("grade_attack_ability_body_SecondaryAttack", 0), ("grade_attack_ability_body_AttackAdditional", 0), ("grade_damage_ability_body_Critical", 1f)],
+            [("grade_attack_ability_body_SecondaryAttack", 0), ("grade_attack_ability_body_AttackAdditional", 0),
+                ("grade_damage_ability_body_Critical", 1f)],
             info.DamageAbilityInfoViews.Select(item => (item.LocalizationIdBody, item.SelfAlpha)));
         Assert.Same(replaced, StandIn.Behind(hints).Calls.Single(call => call.Member == nameof(hints.WatchRemove)).Arguments[0]);
     }

@@ -128,7 +128,8 @@ public sealed class Arena : IDisposable
     {
         var tree = _configs.TowerTrees.GetItem(treeId)!;
         var grade = tree.GetGrade(gradeId)!;
-        Behind<ITowersMediator>().Answers[nameof(ITowersMediator.GetTowerData)] = _ => new TowerData(tree, grade, _configs.Towers.GetItem(grade.Config)!);
+        Behind<ITowersMediator>().Answers[nameof(ITowersMediator.GetTowerData)] = _ =>
+            new TowerData(tree, grade, _configs.Towers.GetItem(grade.Config)!);
         Send(new BuildTowerCommand(position, angle, treeId, gradeId, grade.Config, onEntityCreated: null));
     }
 

@@ -49,7 +49,8 @@ public sealed class FiringTests
     {
         using var arena = new Arena();
         var headquarters = Arena.All(arena.World.With<HeadquarterTag>())[0];
-        var rifleman = SpawnUtility.PrepareUnit(arena.World, Kit.Walker(1, more: [Kit.Gun(interval: 2), new MoveStopForShootAbilityConfig { Time = 0.5f }]));
+        var rifleman = SpawnUtility.PrepareUnit(arena.World,
+            Kit.Walker(1, more: [Kit.Gun(interval: 2), new MoveStopForShootAbilityConfig { Time = 0.5f }]));
         var start = headquarters.Position - 15 * Vector3.Right;
         rifleman.Set(new Position(start)).Set(new MoveDirection(Vector3.Right)).Set(new MoveToPosition(headquarters.Position));
 

@@ -33,7 +33,8 @@ public sealed class HeroTests
     {
         using var arena = Start(out var hero);
         var home = hero.Position;
-        var boulder = arena.Host.Add(new SceneObject("Boulder", new SphereCollider { Radius = 4 }) { Transform = { Position = (home + FarAway) / 2 } });
+        var boulder = arena.Host.Add(new SceneObject("Boulder",
+            new SphereCollider { Radius = 4 }) { Transform = { Position = (home + FarAway) / 2 } });
         arena.Level.Terrain.AddColliderToGroundTerrain(new Obstacle([boulder.Get<Collider>()]), overrideRoad: true);
         arena.Send(new HeroTryMoveToPointCommand(hero, FarAway));
         arena.Kill(hero);
@@ -101,8 +102,10 @@ public sealed class HeroTests
         arena.Behind<IAirStrikeMediator>().Answers[nameof(IAirStrikeMediator.GetAbility)] = _ => strike;
         arena.Behind<IAirStrikeMediator>().Answers[nameof(IAirStrikeMediator.GetTotalDamageTime)] = _ => 2f;
         var input = StandIn.For<IInputHandler>();
-        StandIn.Behind(input).Answers[nameof(IInputHandler.GetScreenPositionByTouch)] = _ => arena.Cameras.WorldToScreenPoint(new Vector3(20, 0, 0));
-        var launch = new LaunchAirStrikeCommand(model, input, arena.Cameras, arena.Get<IHeroAnalyticsHandler>(), arena.Get<IMatchAnalyticsHelper>());
+        StandIn.Behind(input).Answers[nameof(IInputHandler.GetScreenPositionByTouch)] = _ =>
+            arena.Cameras.WorldToScreenPoint(new Vector3(20, 0, 0));
+        var launch = new LaunchAirStrikeCommand(model, input, arena.Cameras, arena.Get<IHeroAnalyticsHandler>(),
+            arena.Get<IMatchAnalyticsHelper>());
         var (inside, outside) = (arena.Dummy(24.9f, 0), arena.Dummy(25.1f, 0));
         arena.Send(new CreateAirStrikeAbility(strike));
         arena.Step();

@@ -13,7 +13,8 @@ public static class Kit
     {
         BattleAbilities =
         [
-            new UnitTypeAbilityConfig { UnitType = kind }, new HealthAbilityConfig { Health = 1000 }, new MoveAbilityConfig { Speed = speed }, .. more,
+            new UnitTypeAbilityConfig { UnitType = kind }, new HealthAbilityConfig { Health = 1000 },
+            new MoveAbilityConfig { Speed = speed }, .. more,
         ],
     };
 

@@ -66,7 +66,8 @@ public sealed class WaveTests
                 arena.Enemies.ForEach(arena.Kill);
         }
 
-        Assert.Equal([(0, 0, true), (0, 1, false), (0, 1, true), (1, 1, true), (1, null, false)], states.Where((state, i) => i == 0 || state != states[i - 1]));
+        Assert.Equal([(0, 0, true), (0, 1, false), (0, 1, true), (1, 1, true), (1, null, false)],
+            states.Where((state, i) => i == 0 || state != states[i - 1]));
         Assert.Equal(GameState.WinMatch, arena.State);
     }
 
