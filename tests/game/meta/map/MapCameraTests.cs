@@ -81,6 +81,18 @@ public sealed class MapCameraTests
     }
 
     [Fact]
+    public void After_each_win_the_next_mission_is_in_view_and_clear_of_the_buttons()
+    {
+        for (var next = 1; next <= 8; next++)
+        {
+            using var game = AtRest([.. Enumerable.Repeat(1, next)]);
+            var point = game.MarkerPoint(next);
+
+            Assert.True(Screen.Area.Contains(point) && !game.Engine.Pointer.IsOverInterface(point), $"Mission {next} at {point}");
+        }
+    }
+
+    [Fact]
     public void A_click_on_a_second_marker_during_a_glide_is_dropped()
     {
         using var game = AtRest(1, 1, 1);
