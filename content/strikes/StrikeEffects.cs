@@ -43,8 +43,15 @@ internal static class StrikeEffects
             Flat(Disc, Red.WithAlpha(0.16f), Curve.Smooth((0, 0), (0.1f, 1), (1, 1)), height: 0.15f),
             Flat(Disc, Red.WithAlpha(0.28f), Curve.Linear((0, 0), (1, 1)), height: 0.2f));
 
-        ParticleSystem Flat(ParticleLook look, Color color, Curve growth, float height) =>
-            new(look) { Burst = 1, Shape = ParticleShape.Ahead.At(0, height, 0), Size = radius, Color = color, SizeOverLife = growth, Spin = 40 };
+        ParticleSystem Flat(ParticleLook look, Color color, Curve growth, float height) => new(look)
+        {
+            Burst = 1,
+            Shape = ParticleShape.Ahead.At(0, height, 0),
+            Size = radius,
+            Color = color,
+            SizeOverLife = growth,
+            Spin = 40,
+        };
     }
 
     public static SceneObject Bombs(float radius, int count) => Timed("Bombs", new ParticleSystem(Bomb)

@@ -6,7 +6,8 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The splash's picture: the headquarters on its hill at dawn, and a column coming up through the woods.</summary>
 internal static class SplashArt
 {
-    private const string Fortress = "M-150 40 V-70 h18 v14 h18 v-14 h18 v14 h18 v-14 h18 V-40 H-44 V-150 h-10 v-34 h22 v14 h20 v-14 h24 v14 " +
+    private const string Fortress =
+        "M-150 40 V-70 h18 v14 h18 v-14 h18 v14 h18 v-14 h18 V-40 H-44 V-150 h-10 v-34 h22 v14 h20 v-14 h24 v14 " +
         "h20 v-14 h22 v34 h-10 V-40 H60 V-70 h18 v14 h18 v-14 h18 v14 h18 v-14 h18 V40 Z M-3 -180 V-272 H3 V-180 Z";
 
     private const string Pennant = "M3 -270 C26 -282 44 -254 76 -266 L66 -246 L76 -226 C44 -214 26 -242 3 -230 Z";
@@ -32,7 +33,8 @@ internal static class SplashArt
     private static void Draw(SKCanvas canvas)
     {
         using var gradient = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, 760), [Night.ForCanvas, Palette.Water.ForCanvas, Dawn.ForCanvas], [0, 0.62f, 1], SKShaderTileMode.Clamp);
+            default, new SKPoint(0, 760), [Night.ForCanvas, Palette.Water.ForCanvas, Dawn.ForCanvas], [0, 0.62f, 1],
+                SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = gradient, IsDither = true };
         canvas.DrawPaint(sky);
         Rays(canvas, new Vector2(1380, 700), 1500, Color.White.WithAlpha(0.16f));

@@ -10,7 +10,8 @@ public static class SplashLayout
 {
     public static SceneObject Build()
     {
-        var name = Label(Literal(GameCatalog.Product.Name.ToUpperInvariant()), 184).Named("Name").Tinted(Palette.Signal).At(Pin.Center, y: 290)
+        var name = Label(Literal(GameCatalog.Product.Name.ToUpperInvariant()), 184).Named("Name").Tinted(Palette.Signal)
+            .At(Pin.Center, y: 290)
             .Set<UiText>(text => (text.Outline, text.Drop, text.LetterSpacing) = (11, 14, 0.04f));
         var progress = Bar(out var filled, Palette.Signal, 44).Wide(760).At(Pin.Bottom, y: 72)
             .Holding(Label(Bind<AppSplashViewModel>.Value(vm => vm.PercentageCaption), TextSize.Small));

@@ -4,7 +4,9 @@ using Tolvek.Vantholm.Utils;
 
 namespace Tolvek.Vantholm.Content.UI;
 
-/// <summary>Who else hears of the pointer on a widget. Both reach the controls that it holds now, so an item of a list asks for itself.</summary>
+/// <summary>
+/// Who else hears of the pointer on a widget. Both reach the controls that it holds now, so an item of a list asks for itself.
+/// </summary>
 public static class Feedback
 {
     extension(SceneObject widget)
@@ -15,7 +17,8 @@ public static class Feedback
         /// </summary>
         public SceneObject Tagged(SelectableTag tag)
         {
-            foreach (var target in widget.AllBelow<UiControl>(includeInactive: true).Select(control => control.Owner).Append(widget).ToList())
+            foreach (var target in widget.AllBelow<UiControl>(includeInactive: true).Select(control => control.Owner).Append(widget)
+                .ToList())
             {
                 if (target.Find<PointerClickEventHandler>() is null)
                     target.Add(new PointerClickEventHandler(SelectableType.UI, tag));

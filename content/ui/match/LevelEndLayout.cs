@@ -32,12 +32,14 @@ internal static class LevelEndLayout
         Localized(Value(vm => (vm.IsWin ? "end_win_" : vm.IsLeave ? "end_leave_" : "end_lose_") + part));
 
     private static SceneObject Ribbon() =>
-        Banner(Label(ByOutcome("title"), 68), Value(vm => vm.IsWin ? Palette.Steel : Palette.Rust)).Sized(860, 120).At(Pin.Top).Pivoted(Pin.Center);
+        Banner(Label(ByOutcome("title"), 68), Value(vm => vm.IsWin ? Palette.Steel : Palette.Rust)).Sized(860, 120).At(Pin.Top)
+            .Pivoted(Pin.Center);
 
     private static SceneObject Buttons() => Row(
             Button(Icons.Restart, "end_again").Named("PlayAgainButton").FillWidth()
                 .Toned(Value(vm => vm.IsWin ? Tone.Plain : Tone.Main)).OnClick(Call(vm => vm.PlayAgainButtonHandler())),
-            Button(Tone.Main, Icon(Value(vm => vm.IsWin ? Icons.Play : Icons.Home), 48), Label(Localized(Value(vm => vm.IsWin ? "end_continue" : "end_to_map"))))
+            Button(Tone.Main, Icon(Value(vm => vm.IsWin ? Icons.Play : Icons.Home), 48),
+                Label(Localized(Value(vm => vm.IsWin ? "end_continue" : "end_to_map"))))
                 .Named("CompleteButton").FillWidth()
                 .Toned(Value(vm => vm.IsWin ? Tone.Main : Tone.Plain)).OnClick(Call(vm => vm.CompleteMatchButtonHandler())))
         .Named("EndButtons").Gap(Space.Medium).FillWidth();
@@ -51,6 +53,7 @@ internal static class LevelEndLayout
             .Call<AnimationEventSound>(start, sound => sound.PlaySfx());
 
         return Icon(Icons.EmptyStar, size).Turned((1 - index) * 14).Holding(Icon(Icons.Star, size).Named("Star")
-            .With(new Animator(drop), new AnimationEventSound(new SoundsConfig().PlayStarAppear)).ShownIf(Value(vm => vm.StarsCount > index)));
+            .With(new Animator(drop), new AnimationEventSound(new SoundsConfig().PlayStarAppear))
+            .ShownIf(Value(vm => vm.StarsCount > index)));
     }
 }

@@ -30,7 +30,8 @@ internal static class OverviewLayout
         var isConfirming = Grade.Value(vm => vm.IsSelected && !vm.IsUpgradeBlocked);
         var price = Row(
             Icon(Icons.Coin, 34),
-            Label(Grade.Value(vm => vm.Price), TextSize.Small).Tinted(Grade.Value(vm => vm.IsUpgradeBlocked ? Palette.Red : Theme.Text))).Gap(4);
+            Label(Grade.Value(vm => vm.Price), TextSize.Small)
+                .Tinted(Grade.Value(vm => vm.IsUpgradeBlocked ? Palette.Red : Theme.Text))).Gap(4);
         var sign = Icon(Grade.Value(vm => vm.IsUpgradeBlocked ? Icons.Lock : vm.IsSelected ? Icons.Tick : Icons.Upgrade), 40);
 
         return Tile(
@@ -54,9 +55,11 @@ internal static class OverviewLayout
         .OnClick(Call(vm => vm.SellButtonHandler())).Clicking();
 
     private static SceneObject TurningRow() => Row(
-            RoundButton(Icons.Close, Tone.Danger, 80).Named("TurnCancel").OnClick(Turning.Call(vm => vm.OnCancelButtonClickHandler())).Clicking(),
+            RoundButton(Icons.Close, Tone.Danger, 80).Named("TurnCancel")
+                .OnClick(Turning.Call(vm => vm.OnCancelButtonClickHandler())).Clicking(),
             Label("hud_prompt_turn", TextSize.Small),
-            RoundButton(Icons.Tick, Tone.Confirm, 80).Named("TurnApply").OnClick(Turning.Call(vm => vm.OnApplyButtonClickHandler())).Clicking()
+            RoundButton(Icons.Tick, Tone.Confirm, 80).Named("TurnApply").OnClick(Turning.Call(vm => vm.OnApplyButtonClickHandler()))
+                .Clicking()
                 .UsableIf(Turning.Value(vm => vm.CanBePlaced)))
         .Named("Turning").Gap(Space.Medium);
 

@@ -10,10 +10,13 @@ internal static class PauseLayout
 {
     public static SceneObject PausePopup() => Popup("pause_title", 720, close: null,
             SoundWidget.Build(),
-            Row(Button(Icons.Restart, "pause_restart").Named("RestartButton").FillWidth().OnClick(Pause.Call(vm => vm.OnRestartButtonClick())),
-                Button(Icons.Home, "pause_leave", Tone.Danger).Named("LeaveButton").FillWidth().OnClick(Pause.Call(vm => vm.OnLeaveButtonClick())))
+            Row(Button(Icons.Restart, "pause_restart").Named("RestartButton").FillWidth()
+                .OnClick(Pause.Call(vm => vm.OnRestartButtonClick())),
+                Button(Icons.Home, "pause_leave", Tone.Danger).Named("LeaveButton").FillWidth()
+                    .OnClick(Pause.Call(vm => vm.OnLeaveButtonClick())))
                 .Gap(Space.Medium).FillWidth(),
-            Button(Icons.Play, "pause_resume", Tone.Main).Named("ResumeButton").FillWidth().OnClick(Pause.Call(vm => vm.OnUnpauseButtonClick())))
+            Button(Icons.Play, "pause_resume", Tone.Main).Named("ResumeButton").FillWidth()
+                .OnClick(Pause.Call(vm => vm.OnUnpauseButtonClick())))
         .Named("PausePopup").With(new PausePopupViewModel()).Tagged(SelectableTag.Blocked).Audible().Hidden();
 
     public static SceneObject RestartPopup() => Popup("restart_title", 720, close: null,

@@ -14,7 +14,8 @@ internal static class WavesLayout
     private const float ArrowDistance = 72;
     private const float Reach = ArrowDistance + Space.Medium;
 
-    private static readonly Channel Opacity = Channel.Of<Graphic>(box => box.Color.A, (box, alpha) => box.Color = box.Color.WithAlpha(alpha));
+    private static readonly Channel Opacity =
+        Channel.Of<Graphic>(box => box.Color.A, (box, alpha) => box.Color = box.Color.WithAlpha(alpha));
     private static readonly Clip Beacon = Clip.Loop(1.2f)
         .Follow("", Channel.Scale, time => 1 + 0.7f * time).Follow("", Opacity, time => 1 - time * time);
 
@@ -50,6 +51,7 @@ internal static class WavesLayout
     private static SceneObject Arrow(float degreesClockwise)
     {
         var offset = new Vector2(0, ArrowDistance).Rotated(-degreesClockwise);
-        return Icon(Icons.Play, 44).Named("Arrow").Tinted(Palette.Red).At(Pin.Center, offset.X, offset.Y).Turned(90 - degreesClockwise).Hidden();
+        return Icon(Icons.Play, 44).Named("Arrow").Tinted(Palette.Red).At(Pin.Center, offset.X, offset.Y)
+            .Turned(90 - degreesClockwise).Hidden();
     }
 }

@@ -56,11 +56,13 @@ public static class AbilityWidgets
     private static SceneObject SpecialAbility()
     {
         var name = Special.Value(vm => vm.LocalizationIdHead);
-        var hint = Bubble(Label(Localized(name), TextSize.Small), Paragraph(Localized(Special.Value(vm => vm.LocalizationIdBody)), TextSize.Small))
+        var hint = Bubble(Label(Localized(name), TextSize.Small),
+            Paragraph(Localized(Special.Value(vm => vm.LocalizationIdBody)), TextSize.Small))
             .Named("Hint").Wide(HintWidth).At(Pin.Top, y: Space.Small).Pivoted(Pin.Bottom)
             .RevealedIf(Special.Value(vm => vm.HintVisible), Entrance.Pop);
 
-        return Button(Tone.Quiet, Icon(Special.Value(vm => vm.Icon), 44), Label(Localized(name), TextSize.Small).FillWidth().Aligned(Pin.Left), Icon(Icons.Info, 32))
+        return Button(Tone.Quiet, Icon(Special.Value(vm => vm.Icon), 44),
+            Label(Localized(name), TextSize.Small).FillWidth().Aligned(Pin.Left), Icon(Icons.Info, 32))
             .Named("SpecialAbility").FillWidth().Tall(68).Inset(Space.Small).Holding(hint)
             .Faded(Special.Value(vm => vm.SelfAlpha)).OnClick(Special.Call(vm => vm.HintShowClickHandler()))
             .Tagged(SelectableTag.TowerControlCard);

@@ -31,6 +31,7 @@ public static class SoundWidget
     private static SceneObject Channel(string name, SceneObject mute, SceneObject slider, BoundValue<Color> color, BoundValue<int> percent)
     {
         slider.Get<UiSlider>().Filled!.Owner.Tinted(color);
-        return Row(mute.Named(name + "Mute"), slider.Named(name + "Slider"), Label(percent, TextSize.Small).Wide(60)).Gap(Space.Tiny).FillWidth();
+        return Row(mute.Named(name + "Mute"), slider.Named(name + "Slider"), Label(percent, TextSize.Small).Wide(60))
+            .Gap(Space.Tiny).FillWidth();
     }
 }

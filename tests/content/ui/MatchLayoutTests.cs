@@ -45,7 +45,8 @@ public sealed class MatchLayoutTests
 
             game.Step(3);
 
-            Assert.All(game.Engine.Scenes.AllOf<UiText>(), text => Assert.False(text.IsClipped || text.Text?.Contains('_') == true, text.Text));
+            Assert.All(game.Engine.Scenes.AllOf<UiText>(), text =>
+                Assert.False(text.IsClipped || text.Text?.Contains('_') == true, text.Text));
         }
     }
 
@@ -159,5 +160,6 @@ public sealed class MatchLayoutTests
         profile.SetActualHeroId("gunner");
     }
 
-    private static SceneObject Named(TestGame game, string name) => game.Engine.Scenes.AllOf<UiRect>().First(rect => rect.Owner.Name == name).Owner;
+    private static SceneObject Named(TestGame game, string name) =>
+        game.Engine.Scenes.AllOf<UiRect>().First(rect => rect.Owner.Name == name).Owner;
 }
