@@ -16,12 +16,12 @@ internal static class Planes
 
     public static Shape DiveBomber =>
         Fuselage(radius: 1, length: 12) + Wings(span: 13.5, chord: 3.2, z: 1.2, sweep: 1.6) + Tail(span: 5, z: -4.9)
-            + Fin(-5).Scaled(1, 0.85, 1)
+        + Fin(-5).Scaled(1, 0.85, 1)
         + Engine(1).At(0, 0, 3.2);
 
     public static Shape HeavyBomber =>
         Fuselage(radius: 1.8, length: 20) + Wings(span: 28, chord: 5, z: 2) + Tail(span: 10, z: -8.4)
-            + Fin(-8.4).At(4.6, -0.4, 0).Mirrored()
+        + Fin(-8.4).At(4.6, -0.4, 0).Mirrored()
         + (Engine(0.95).At(4.2, 0, 2.1) + Engine(0.95).At(7.8, 0, 1.7)).Mirrored() + Dome(Glass, 0.9, 0.9).At(0, 1.3, -2.5);
 
     /// <summary>Its nose points along +Z.</summary>

@@ -34,7 +34,7 @@ internal static class SplashArt
     {
         using var gradient = SKShader.CreateLinearGradient(
             default, new SKPoint(0, 760), [Night.ForCanvas, Palette.Water.ForCanvas, Dawn.ForCanvas], [0, 0.62f, 1],
-                SKShaderTileMode.Clamp);
+            SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = gradient, IsDither = true };
         canvas.DrawPaint(sky);
         Rays(canvas, new Vector2(1380, 700), 1500, Color.White.WithAlpha(0.16f));

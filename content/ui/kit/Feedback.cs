@@ -17,8 +17,8 @@ public static class Feedback
         /// </summary>
         public SceneObject Tagged(SelectableTag tag)
         {
-            foreach (var target in widget.AllBelow<UiControl>(includeInactive: true).Select(control => control.Owner).Append(widget)
-                .ToList())
+            var controls = widget.AllBelow<UiControl>(includeInactive: true).Select(control => control.Owner);
+            foreach (var target in controls.Append(widget).ToList())
             {
                 if (target.Find<PointerClickEventHandler>() is null)
                     target.Add(new PointerClickEventHandler(SelectableType.UI, tag));

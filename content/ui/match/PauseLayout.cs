@@ -11,7 +11,7 @@ internal static class PauseLayout
     public static SceneObject PausePopup() => Popup("pause_title", 720, close: null,
             SoundWidget.Build(),
             Row(Button(Icons.Restart, "pause_restart").Named("RestartButton").FillWidth()
-                .OnClick(Pause.Call(vm => vm.OnRestartButtonClick())),
+                    .OnClick(Pause.Call(vm => vm.OnRestartButtonClick())),
                 Button(Icons.Home, "pause_leave", Tone.Danger).Named("LeaveButton").FillWidth()
                     .OnClick(Pause.Call(vm => vm.OnLeaveButtonClick())))
                 .Gap(Space.Medium).FillWidth(),

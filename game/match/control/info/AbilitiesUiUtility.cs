@@ -84,13 +84,16 @@ public static class AbilitiesUiUtility
         foreach (var type in config.DamageAbilities.Select(ability => ability.AbilityType))
         {
             if (type != DamageAbilityType.Pursuing)
-                yield return (IconDamageAbilityPrefix + type, TextIdGradeDamageAbilityHeadPrefix + type,
-                    TextIdGradeDamageAbilityBodyPrefix + type);
+                yield return OfDamage(type);
         }
 
-        static (string, string, string) OfAttack(AbilityType type, string variant) =>
-            (IconAttackAbilityPrefix + type + variant, TextIdGradeAttackAbilityHeadPrefix + type, TextIdGradeAttackAbilityBodyPrefix
-                + type);
+        static (string, string, string) OfAttack(AbilityType type, string variant) => (
+            IconAttackAbilityPrefix + type + variant,
+            TextIdGradeAttackAbilityHeadPrefix + type,
+            TextIdGradeAttackAbilityBodyPrefix + type);
+
+        static (string, string, string) OfDamage(DamageAbilityType type) =>
+            (IconDamageAbilityPrefix + type, TextIdGradeDamageAbilityHeadPrefix + type, TextIdGradeDamageAbilityBodyPrefix + type);
     }
 
     /// <summary>The item stays transparent until its icon has arrived.</summary>

@@ -9,8 +9,8 @@ public sealed class AirStrikeMediatorTests
     [InlineData("sergeant", "Mission 0", -1)]
     [InlineData("ranger", "Mission 1", 1)]
     [InlineData("gunner", "Mission 1", 1)]
-    public void The_plane_comes_from_the_headquarters_side_and_the_bombs_are_down_when_the_damage_is_due(string hero,
-        string mission, int heading)
+    public void The_plane_comes_from_the_headquarters_side_and_the_bombs_are_down_when_the_damage_is_due(
+        string hero, string mission, int heading)
     {
         using var game = TestGame.InMatch(mission, profile: profile =>
         {
