@@ -121,7 +121,9 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
         foreach (var emitter in fire.Subtree())
             emitter.Tag = ViewTags.Vfx;
 
-        body.Add(new Wreck(animator, paint, fire.Get<ParticleSystem>()));
+        var flames = fire.Get<ParticleSystem>();
+        body.Add(new Wreck(animator, paint, flames));
+        body.Add(new PausedWith(animator, flames));
         body.AddChild(Tracks.Stamp(gauge: Size.X - 1.2f, trackWidth: 0.9f));
     }
 

@@ -22,13 +22,18 @@ public static class SplashLayout
             .With(viewModel, new Curtain(viewModel));
     }
 
-    /// <summary>Fades the splash out over the time that it lingers.</summary>
+    /// <summary>Fades the splash out at the end of the time that it lingers.</summary>
     private sealed class Curtain(AppSplashViewModel splash) : Component
     {
+        // A scene that has just loaded calls the splash back a moment later, and must not show through before that.
+        private const float FadeSeconds = 0.1f;
+
+        private float _secondsLeft;
+
         protected override void OnLateUpdate()
         {
-            var group = UiGroup.Of(Owner);
-            group.Alpha = splash.IsHiding ? MathF.Max(0, group.Alpha - Clock.Delta / AppSplashViewModel.HideDelay) : 1;
+            _secondsLeft = splash.IsHiding ? _secondsLeft - Clock.Delta : AppSplashViewModel.HideDelay;
+            UiGroup.Of(Owner).Alpha = Scalar.Clamp01(_secondsLeft / FadeSeconds);
         }
     }
 }

@@ -24,7 +24,9 @@ internal static class LevelEndLayout
         var emblem = Row(Row(Star(0), Star(1), Star(2)).Named("Stars").Gap(0).Aligned(Pin.Bottom).ShownIf(isWin),
             Icon(Value(vm => vm.IsLeave ? Icons.WhiteFlag : Icons.BrokenShield), 200).ShownIf(Value(vm => !vm.IsWin)));
 
+        // A lost field turns grey by itself, and under the full scrim its ruin could not be made out.
         return Scrim(rays, Column(emblem, panel).Gap(72).Entering(Entrance.Pop)).Named("LevelEnd").Entering(Entrance.Fade)
+            .Tinted(Value(vm => vm.IsWin ? Theme.Scrim : Theme.Scrim.WithAlpha(0.3f)))
             .With(new LevelEndViewModel()).Tagged(SelectableTag.Blocked).Audible().Hidden();
     }
 

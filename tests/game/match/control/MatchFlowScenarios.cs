@@ -1,5 +1,8 @@
 using Quarn.App.Services;
+using Quarn.Engine.Particles;
+using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.UI.Splashes;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Tools.Play;
@@ -37,6 +40,39 @@ public sealed class MatchFlowScenarios
             game.StepSeconds(1);
             return states.TimeSinceStartMatch - before;
         }
+    }
+
+    [Fact]
+    public void The_smoke_of_the_headquarters_stands_still_in_a_pause()
+    {
+        using var game = TestGame.InMatch("Mission 1", difficulty: 2);
+        game.WaitUntil(() => game.Get<IHeadquarterProvider>().Health is > 0 and < 700, seconds: 200);
+        var smoke = game.Find<HQView>().Intact!.FindChild("Smoke")!.Get<ParticleSystem>();
+
+        Pause(game);
+        game.Step();
+        var before = smoke.Time;
+        game.StepSeconds(0.5f);
+        Assert.Equal(before, smoke.Time);
+
+        game.Click<PausePopupViewModel>(vm => vm.OnUnpauseButtonClick());
+        game.Step(5);
+        Assert.NotEqual(before, smoke.Time);
+    }
+
+    [Fact]
+    public void No_half_built_match_shows_through_the_splash()
+    {
+        using var game = TestGame.InMeta();
+        var splash = UiGroup.Of(game.Find<AppSplashViewModel>().Owner);
+        List<float> opacities = [];
+        game.FrameEnded += () => opacities.Add(splash.Alpha);
+
+        game.EnterMission("Mission 1", 0);
+
+        var sinceShown = opacities.SkipWhile(opacity => opacity < 1).ToList();
+        Assert.Equal(sinceShown.OrderDescending(), sinceShown);
+        Assert.Contains(sinceShown, opacity => opacity < 1);
     }
 
     [Fact]
