@@ -14,7 +14,7 @@ public sealed class Threat
     private const float SecondsInFinalArea = 10;
     private const float ShareForFinalArea = 0.25f;
     private const float ShareOfEachLaterWave = 0.6f;
-    private const float SplashBonus = 1.8f;
+    private const float SplashBonus = 1.5f;
     private const float BonusPerAbility = 0.1f;
 
     private readonly IReadOnlyList<IWaveConfig> _waves;
@@ -98,8 +98,28 @@ public sealed class Threat
             var splashes = tower.BattleAbilities.Any(ability => ability.AbilityType is AbilityType.AttackAoeExplosion or AbilityType.AttackAoeSectoral)
                 || tower.DamageAbilities.OfType<AoeDamageAbilityConfig>().Any();
             var bonus = (splashes ? SplashBonus : 1) * (1 + BonusPerAbility * AbilitiesUiUtility.SpecialAbilitiesOf(tower).Count());
-            return bonus * rate / MathF.Ceiling(Toughness(enemy) / attack.AttackDamage);
+            return bonus * rate / HitsToKill(enemy, tower, attack.AttackDamage);
         }
+    }
+
+    /// <summary>On average, with the effects that make a tower the answer to one kind of enemy.</summary>
+    private static float HitsToKill(IUnitConfig enemy, ITowerConfig tower, float damage)
+    {
+        var kind = (UnitVariant)Find<UnitTypeAbilityConfig>(enemy)!.UnitType;
+        var (health, armor) = (Find<HealthAbilityConfig>(enemy)!.Health, (float)(Find<ArmorAbilityConfig>(enemy)?.Armor ?? 0));
+        foreach (var effect in tower.DamageAbilities)
+        {
+            if (effect is CriticalDamageAbilityConfig critical && Affects(critical.UnitTypes))
+                damage *= 1 + critical.ChancePercent / 100f * (critical.DamageScale - 1);
+            else if (effect is ArmorDestroyerDamageAbilityConfig destroyer && Affects(destroyer.UnitTypes))
+                armor /= 1 + destroyer.AddArmorDamagePercent / 100f;
+            else if (effect is ArmorPiercingDamageAbility piercing && Affects(piercing.UnitTypes))
+                armor *= 1 - piercing.ChancePercent / 100f * piercing.DamageToHitPointsPercent / 100f;
+        }
+
+        return MathF.Ceiling((health + armor) / damage);
+
+        bool Affects(UnitVariant kinds) => kinds == UnitVariant.NotDefined || kinds.HasFlag(kind);
     }
 
     private static T? Find<T>(IBattleAbilitiesConfig config) where T : class => config.Abilities.OfType<T>().FirstOrDefault();
