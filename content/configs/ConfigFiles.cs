@@ -10,6 +10,7 @@ public static class ConfigFiles
     public const string Trees = "trees";
     public const string Heroes = "heroes";
     public const string Levels = "levels";
+    public const string Tutorial = "tutorial";
 
     public static DataPlace General => new("general.json");
 
@@ -32,4 +33,6 @@ public static class ConfigFiles
     public static DataPlace Level(string id) => DataReader.PlaceOf(Levels, id);
 
     public static DataPlace Mission(string id) => Campaign[id];
+
+    public static DataPlace Scenario(string id) => DataReader.PlaceOf(Tutorial, id);
 }

@@ -37,6 +37,7 @@ public static class GameConfigsReader
             General = reader.Read<GeneralConfigs>(ConfigFiles.General.File) ?? new(),
             Headquarters = ReadHeadquarters(reader),
             Campaign = reader.Read<CampaignConfigGraph>(ConfigFiles.Campaign.File) ?? new(),
+            Tutorial = TutorialForms.Read(reader),
         };
         Collect(reader, ConfigFiles.Units, configs.Units);
         Collect(reader, ConfigFiles.Towers, configs.Towers);

@@ -27,6 +27,7 @@ public static class AppScene
             new AppSignalsInstaller(),
             new AppSplashInstaller(),
             new AppUIInstaller(),
+            new AppTutorialInstaller(),
             new AppCheatsInstaller(),
             new AppCommandsInstaller(),
             new AppAnalyticsInstaller(new ProductAnalyticsConfig()),
@@ -35,6 +36,7 @@ public static class AppScene
         app.AddChild("Services", new MonoUpdater(), new GameObjectFinder(), new ApplicationStatusHandler(), new EditorResourceService());
         app.AddChild("Pool", new PoolService());
         app.AddChild(AppPopupsLayout.Build());
+        app.AddChild(TutorialLayout.Build());
         app.AddChild(SplashLayout.Build());
         app.AddChild(PrivacyPopupLayout.Build());
         return [app];

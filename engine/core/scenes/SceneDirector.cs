@@ -19,6 +19,9 @@ public sealed class SceneDirector
 
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised while everything in the scene is still alive.</summary>
+    public event Action<Scene>? SceneUnloading;
+
     /// <summary>Holds the roots that survive scene switches. It is never unloaded while the host runs.</summary>
     public Scene Lasting { get; } = new("Lasting");
 
@@ -101,6 +104,7 @@ public sealed class SceneDirector
 
     private Scene Close(Scene scene)
     {
+        Guard.Raise(SceneUnloading, scene);
         scene.Clear();
         _loaded.Remove(scene);
         if (Active == scene)

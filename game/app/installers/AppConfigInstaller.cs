@@ -17,6 +17,7 @@ public sealed class AppConfigInstaller(GameConfigs configs) : Installer
         Bind(configs.Levels);
         Bind(configs.TowerTrees);
         Bind(configs.Campaign);
+        Bind(configs.Tutorial);
         Bind(configs.Heroes);
         Bind(configs.Rewards);
     }

@@ -1,6 +1,7 @@
 using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.Configs.Campaign.Graph;
 using Tolvek.Vantholm.Configs.Rewards;
+using Tolvek.Vantholm.Tutorial.Config;
 
 namespace Tolvek.Vantholm.Configs;
 
@@ -26,4 +27,6 @@ public sealed class GameConfigs
     public RewardsCollection Rewards { get; init; } = [];
 
     public CampaignConfigGraph Campaign { get; init; } = new();
+
+    public TutorialScenariosListConfig Tutorial { get; init; } = new();
 }

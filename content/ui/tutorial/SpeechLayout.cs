@@ -1,0 +1,49 @@
+using Quarn.Engine.Bindings;
+using Quarn.Engine.UI;
+using Tolvek.Vantholm.Tutorial.View;
+using Tolvek.Vantholm.Utils;
+using static Tolvek.Vantholm.Content.UI.Kit;
+using Line = Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Tutorial.View.TutorialTextBarViewModel>;
+using Speech = Quarn.Engine.Bindings.Bind<Tolvek.Vantholm.Tutorial.View.TutorialTextWithCharacterViewModel>;
+
+namespace Tolvek.Vantholm.Content.UI;
+
+/// <summary>The two ways in which the major talks: a note at the top while the player acts, or in person until a click.</summary>
+internal static class SpeechLayout
+{
+    private const float PortraitSize = 400;
+
+    public static SceneObject TextBar()
+    {
+        var words = Column(Paragraph(Line.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Line.Value(vm => vm.ShowClickToContinue)));
+        var note = Bubble(Row(Icon(MajorPortrait.Picture, 88), words.Gap(0).FillWidth()).FillWidth()).Named("TextBar")
+            .Padded(Space.Small, Space.Tiny).Wide(960).At(Pin.Top, y: -112).RevealedIf(TutorialLayout.IsEnabled, Entrance.FromTop);
+
+        return Area(note).With(new TutorialTextBarViewModel());
+    }
+
+    // The text box is as large as the screen, so a click anywhere goes on.
+    public static SceneObject Character()
+    {
+        var bubble = Bubble(Paragraph(Speech.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Speech.Value(vm => vm.ShowClickToContinue)))
+            .Padded(new Margins(Space.Large, Space.Medium, Space.Large, Space.Large)).Wide(820)
+            .Holding(Badge("tutorial_major", Palette.Steel).At(Pin.TopLeft, Space.Large, 20));
+
+        var row = Row(Portrait(Speech.Value(vm => vm.ShowCharacterOnLeft)), bubble, Portrait(Speech.Value(vm => !vm.ShowCharacterOnLeft)))
+            .Named("Speech").Gap(0).Bound(Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)), Dock);
+
+        var box = Area(row).Named("TextBox").OnClick(Speech.Call(vm => vm.ClickHandler())).Audible().Tagged(SelectableTag.Blocked)
+            .Entering(Entrance.FromBottom)
+            .Bound(Speech.Value(vm => vm.IsFastHide && !vm.IsEnabled), (Reveal reveal, bool isFast) => reveal.IsInstant = isFast)
+            .RevealedIf(TutorialLayout.IsEnabled);
+
+        return Area(box).With(new TutorialTextWithCharacterViewModel());
+    }
+
+    private static void Dock(UiRect speech, Vector2 corner) => speech.Owner.Docked(corner, Space.Large);
+
+    private static SceneObject Portrait(BoundValue<bool> isShown) => Icon(MajorPortrait.Picture, PortraitSize).Named("Major").ShownIf(isShown);
+
+    private static SceneObject ClickToContinue(BoundValue<bool> isShown) =>
+        Row(Spacer(), Caption("tutorial_continue"), Icon(Icons.Hand, 40)).Named("ClickToContinue").Gap(Space.Tiny).FillWidth().ShownIf(isShown);
+}

@@ -1,0 +1,42 @@
+namespace Tolvek.Vantholm.Tutorial.Config.Steps;
+
+public enum StepType
+{
+    Arrow = 1,
+    ButtonClickWait = 2,
+    DisableMatchInputs = 3,
+    EnableMatchInputs = 4,
+    InputBlocker = 5,
+    InputBlockerDisable = 6,
+    ScaleTime = 7,
+    TextBar = 8,
+    TextWithCharacter = 9,
+    Timer = 10,
+    WaitTutorialTrigger = 11,
+    DisableZoom = 12,
+    CompleteScenario = 13,
+    SceneLoadWait = 14,
+    SetEnabledObjects = 15,
+    ArrowsList = 16,
+
+    DisableEcs = 100,
+    EnableEcs = 101,
+    GameStateWait = 102,
+    WavesUI = 103,
+    TowersPanel = 104,
+    TowerPositionGuide = 105,
+    SetUpMatchUI = 106,
+    MatchUIRaycasts = 107,
+    DragTower = 108,
+    DisablingSellTower = 109,
+    StartMatchWait = 110,
+    DestroyCorpses = 111,
+    SwitchWavesTimer = 112,
+    WinMatchWait = 113,
+    TrackTowerState = 114,
+    SetSelectable = 115,
+    SkipAbilityCooldown = 116,
+    WaveEnemiesSpawnDelayLock = 117,
+
+    Multi = 900,
+}
