@@ -4,6 +4,7 @@ using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Tutorial.Config;
+using Tolvek.Vantholm.Tutorial.View;
 
 namespace Tolvek.Vantholm.Tutorial.Service;
 

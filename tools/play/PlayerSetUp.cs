@@ -27,7 +27,7 @@ public static class PlayerSetUp
         public void SkipLessons() => player.EditProfile(profile =>
         {
             profile.SetPrivacyPolicyAccepted(true);
-            profile.CompleteTutorial(player.Configs.Campaign.GetTutorialMission()!.Id);
+            profile.CompleteTutorials([.. player.Configs.Tutorial.Scenarios.Select(lesson => lesson.Id)]);
         });
 
         /// <summary>Enters a mission from the meta, whether it is unlocked or not, and waits until it can be played.</summary>

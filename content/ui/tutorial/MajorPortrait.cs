@@ -43,5 +43,5 @@ internal static class MajorPortrait
         .Mark(Palette.Signal, Line("M33 31 Q50 26.5 67 31", 1.3f))
         .Mark(Color.White.WithAlpha(0.3f), Line("M37 35 Q43 33.4 49 33.4 M28 18 C32 14 37 12.5 41 12", 1.2f))
         .Body(Palette.Signal, Burst(50, 18, 10, 0.5f, 5.5f, 2.6f))
-        .Enlarged(4, lineShare: 0.24f);
+        .ToSprite(400, rimShare: 0.24f);
 }

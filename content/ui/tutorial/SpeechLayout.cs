@@ -30,7 +30,8 @@ internal static class SpeechLayout
             .Holding(Badge("tutorial_major", Palette.Steel).At(Pin.TopLeft, Space.Large, 20));
 
         var row = Row(Portrait(Speech.Value(vm => vm.ShowCharacterOnLeft)), bubble, Portrait(Speech.Value(vm => !vm.ShowCharacterOnLeft)))
-            .Named("Speech").Gap(0).Bound(Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)), Dock);
+            .Named("Speech").Gap(Space.Tiny);
+        row.Bound(Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)), corner => row.Docked(corner));
 
         var box = Area(row).Named("TextBox").OnClick(Speech.Call(vm => vm.ClickHandler())).Audible().Tagged(SelectableTag.Blocked)
             .Entering(Entrance.FromBottom)
@@ -39,8 +40,6 @@ internal static class SpeechLayout
 
         return Area(box).With(new TutorialTextWithCharacterViewModel());
     }
-
-    private static void Dock(UiRect speech, Vector2 corner) => speech.Owner.Docked(corner, Space.Large);
 
     private static SceneObject Portrait(BoundValue<bool> isShown) => Icon(MajorPortrait.Picture, PortraitSize).Named("Major").ShownIf(isShown);
 
