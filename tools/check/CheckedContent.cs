@@ -2,6 +2,7 @@ using Quarn.App.Localizations;
 using Quarn.Engine.Assets;
 using Tolvek.Vantholm.Content;
 using Tolvek.Vantholm.Content.Configs;
+using Tolvek.Vantholm.Content.Maps;
 
 namespace Tolvek.Vantholm.Tools.Check;
 
@@ -16,6 +17,8 @@ public sealed class CheckedContent(IDataFiles files)
     public GameConfigs Configs => field ??= GameConfigsReader.Read(Reader);
 
     public Catalog Catalog => field ??= GameCatalog.Create(files);
+
+    public IReadOnlyList<(string Id, MapDefinition Item)> Maps => field ??= Reader.ReadFolder<MapDefinition>(MapCatalog.Folder);
 
     public IReadOnlyDictionary<string, AuthoredText> Texts => field ??= AuthoredText.ReadAll(Reader);
 

@@ -21,7 +21,9 @@ public sealed class Drawer : MonoViewModel
     protected override void OnLateUpdate()
     {
         var target = IsOpen ? 0 : 1;
-        if (_closed == target)
+
+        // While it is closed it goes on following its height, which is not known before its cards are laid out.
+        if (IsOpen && _closed == 0)
             return;
 
         _closed = Scalar.MoveTowards(_closed, target, IsInstant ? 1 : Clock.UnscaledDelta / Seconds);

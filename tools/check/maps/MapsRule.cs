@@ -15,7 +15,7 @@ public sealed class MapsRule : IContentRule
     public void Check(CheckedContent content)
     {
         HashSet<string> scenes = [];
-        foreach (var (id, map) in content.Reader.ReadFolder<MapDefinition>(MapCatalog.Folder))
+        foreach (var (id, map) in content.Maps)
         {
             var place = DataReader.PlaceOf(MapCatalog.Folder, id);
             if (HasErrors(content, place))
