@@ -66,7 +66,7 @@ public sealed class TutorialServiceTests
     [InlineData(true)]
     public void A_match_that_unloads_breaks_off_its_step_unless_that_waits_for_another_scene(bool waitsForTheMap)
     {
-        List<ITutorialStep> group = [new Probe("a", _calls), new DisableZoomStep(), new TextBarStep { LocalizationTextId = "tutorial_play" }];
+        List<ITutorialStep> group = [new Probe("a", _calls), new DisableZoomStep(), new TextBarStep { LocalizationTextId = "tutorial_build" }];
         var lesson = new TutorialScenarioConfig("lesson")
         {
             TriggerType = TowerBuilt,

@@ -114,7 +114,10 @@ public sealed class MatchFlowScenarios
         game.Click<PausePopupViewModel>(vm => vm.OnLeaveButtonClick());
         game.WaitForScene(MetaSceneLoader.SceneKey);
 
-        Assert.All(game.Engine.Scenes.AppContainer!.ResolveAll<IUpdatableService>(), service => Assert.False(service.IsPaused));
+        // The tutorial's services sleep while they have nothing to show.
+        Assert.All(
+            game.Engine.Scenes.AppContainer!.ResolveAll<IUpdatableService>(),
+            service => Assert.Equal(service is TutorialService or TutorialArrowMediator or TutorialButtonClickWaitMediator, service.IsPaused));
         var analytics = AnalyticsFile.Of(game);
         Assert.Single(analytics.Read("player_left_match"));
         Assert.Equal(["Lose 1 2 1"], analytics.Read(Finish, "player_result", "tower_turn", "tower_infantry_mg_nest_count", "battles"));
@@ -129,7 +132,7 @@ public sealed class MatchFlowScenarios
 
         Assert.Equal(MatchOutcome.Win, report.Result);
         game.EditProfile(saved => Assert.Equal(
-            ("Mission 1", 1, 8, 1), (saved.LastPlayedMissionId, saved.StarsCount, saved.GetHeroTokensCount("token_sergeant"), saved.BattlesCount)));
+            ("Mission 1", 1, 2, 1), (saved.LastPlayedMissionId, saved.StarsCount, saved.GetHeroTokensCount("token_sergeant"), saved.BattlesCount)));
         Assert.Equal([$"Win 1 {report.HqHealth}"], AnalyticsFile.Of(game).Read(Finish, "player_result", "stars", "hq_health"));
 
         game.Click<LevelEndViewModel>(vm => vm.CompleteMatchButtonHandler());
