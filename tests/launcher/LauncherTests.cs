@@ -2,6 +2,7 @@ using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.App.UI;
 using Tolvek.Vantholm.Tools.Play;
+using Tolvek.Vantholm.Tutorial.View;
 
 namespace Tolvek.Vantholm.Tests.Launcher;
 

@@ -6,6 +6,8 @@ using Tolvek.Vantholm.App.UI.Splashes;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Tools.Play;
+using Tolvek.Vantholm.Tutorial.Service;
+using Tolvek.Vantholm.Tutorial.View;
 
 namespace Tolvek.Vantholm.Tests.Match.Control;
 
