@@ -42,8 +42,13 @@ public sealed class CheatMenuTests
     public void Every_window_opens_is_dragged_and_closes_without_an_error(bool inMatch)
     {
         using var game = inMatch ? Developer.InMatch() : Developer.InMeta();
-        foreach (var (category, button) in (ReadOnlySpan<(string, string)>)
-            [("App", "Quality Settings"), ("Bots", "Training Mode"), ("Match", "Waves"), ("Match", "Spawn towers"), ("Meta", "Toggle Map Renderers")])
+        (string, string)[] windows =
+        [
+            ("App", "Quality Settings"), ("Bots", "Training Mode"), ("Match", "Waves"), ("Match", "Spawn towers"),
+            ("Meta", "Tutorial"), ("Meta", "Toggle Map Renderers"),
+        ];
+
+        foreach (var (category, button) in windows)
         {
             var window = game.OpenWindow(category, button);
             Assert.StartsWith(button, window.WindowName, StringComparison.OrdinalIgnoreCase);

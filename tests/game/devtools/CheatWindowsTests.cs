@@ -14,11 +14,29 @@ using Tolvek.Vantholm.Meta.Cameras;
 using Tolvek.Vantholm.Meta.CampaignMap;
 using Tolvek.Vantholm.Meta.CampaignMap.View;
 using Tolvek.Vantholm.Tools.Play;
+using Tolvek.Vantholm.Tutorial.Config;
 
 namespace Tolvek.Vantholm.Tests.DevTools;
 
 public sealed class CheatWindowsTests
 {
+    [Theory]
+    [InlineData("Skip All", false)]
+    [InlineData("Skip All and Quit", true)]
+    public void The_tutorial_window_completes_every_scenario(string button, bool quits)
+    {
+        using var game = new TestGame(adjust: options => options with { IsDevelopment = true }).Start();
+        var scenarios = game.Get<TutorialScenariosListConfig>().Scenarios;
+        Assert.DoesNotContain(scenarios, scenario => game.Profile.IsTutorialCompleted(scenario.Id));
+
+        game.OpenWindow("Meta", "Tutorial");
+        game.Use(button);
+
+        Assert.NotEmpty(scenarios);
+        Assert.All(scenarios, scenario => Assert.True(game.Profile.IsTutorialCompleted(scenario.Id)));
+        Assert.Equal(quits, game.Engine.Application.IsQuitRequested);
+    }
+
     [Fact]
     public void The_waves_window_is_rebuilt_in_its_place_for_a_level_and_sends_only_waves_that_it_has()
     {

@@ -1,6 +1,7 @@
 using Tolvek.Vantholm.App.Cheats.Render;
 using Tolvek.Vantholm.Match.Ecs.Features.Tower.Cheats;
 using Tolvek.Vantholm.Match.Ecs.Features.Wave.Cheats;
+using Tolvek.Vantholm.Tutorial.Cheats;
 
 namespace Tolvek.Vantholm.App.Cheats.Categories;
 
@@ -21,6 +22,7 @@ public sealed class MetaCheatCategory(ICheatsProvider cheatsProvider) : BaseChea
 
     public override void Init()
     {
+        CreateButton("Tutorial", () => TutorialCheatsUtil.TutorialCheats(this));
         CreateButton("Toggle Map Renderers", () => CampaignMapCheatUtils.ToggleMapRenderersCheat(this));
     }
 }
