@@ -33,7 +33,8 @@ internal static class MajorPortrait
         .Mark(Skin.Deeper(0.55f), Line("M48.6 55.2 Q50 56.4 51.4 55.2", 0.9f))
         .Mark(Palette.Rust.Darker(0.35f), Shape("M44.5 59 Q50 60.4 55.5 59 Q54 64 50 64 Q46 64 44.5 59 Z", 0.5f))
         .Mark(Color.White, Shape("M45.6 59.7 Q50 60.8 54.4 59.7 L53.7 61.2 Q50 62.1 46.3 61.2 Z", 0))
-        .Body(Hair, Shape("M32 34 H56 C51 40 42 43 36 43 L33 54 C31 48 31 40 32 34 Z M68 34 H57 C60 39 63 42 65 44 L67 54 C69 48 69 40 68 34 Z", 0.5f))
+        .Body(Hair,
+            Shape("M32 34 H56 C51 40 42 43 36 43 L33 54 C31 48 31 40 32 34 Z M68 34 H57 C60 39 63 42 65 44 L67 54 C69 48 69 40 68 34 Z", 0.5f))
 
         // The headset, and the cap over it.
         .Body(Palette.Charcoal, Line("M70 53 C70 61 65 63 61 63", 0.8f), Disc(60.5f, 63, 1.6f), Block(67, 44, 73.5f, 56, 3))

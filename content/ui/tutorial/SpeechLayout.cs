@@ -15,7 +15,8 @@ internal static class SpeechLayout
 
     public static SceneObject TextBar()
     {
-        var words = Column(Paragraph(Line.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Line.Value(vm => vm.ShowClickToContinue)));
+        var words = Column(
+            Paragraph(Line.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Line.Value(vm => vm.ShowClickToContinue)));
         var note = Bubble(Row(Icon(MajorPortrait.Picture, 88), words.Gap(0).FillWidth()).FillWidth()).Named("TextBar")
             .Padded(Space.Small, Space.Tiny).Wide(960).At(Pin.Top, y: -112).RevealedIf(TutorialLayout.IsEnabled, Entrance.FromTop);
 
@@ -25,13 +26,17 @@ internal static class SpeechLayout
     // The text box is as large as the screen, so a click anywhere goes on.
     public static SceneObject Character()
     {
-        var bubble = Bubble(Paragraph(Speech.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Speech.Value(vm => vm.ShowClickToContinue)))
+        var bubble = Bubble(
+                Paragraph(Speech.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Speech.Value(vm => vm.ShowClickToContinue)))
             .Padded(new Margins(Space.Large, Space.Medium, Space.Large, Space.Large)).Wide(820)
             .Holding(Badge("tutorial_major", Palette.Steel).At(Pin.TopLeft, Space.Large, 20));
 
-        var row = Row(Portrait(Speech.Value(vm => vm.ShowCharacterOnLeft)), bubble, Portrait(Speech.Value(vm => !vm.ShowCharacterOnLeft)))
+        var row = Row(
+                Portrait(Speech.Value(vm => vm.ShowCharacterOnLeft)), bubble, Portrait(Speech.Value(vm => !vm.ShowCharacterOnLeft)))
             .Named("Speech").Gap(Space.Tiny);
-        row.Bound(Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)), corner => row.Docked(corner));
+        row.Bound(
+            Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)),
+            corner => row.Docked(corner));
 
         var box = Area(row).Named("TextBox").OnClick(Speech.Call(vm => vm.ClickHandler())).Audible().Tagged(SelectableTag.Blocked)
             .Entering(Entrance.FromBottom)
@@ -41,8 +46,10 @@ internal static class SpeechLayout
         return Area(box).With(new TutorialTextWithCharacterViewModel());
     }
 
-    private static SceneObject Portrait(BoundValue<bool> isShown) => Icon(MajorPortrait.Picture, PortraitSize).Named("Major").ShownIf(isShown);
+    private static SceneObject Portrait(BoundValue<bool> isShown) =>
+        Icon(MajorPortrait.Picture, PortraitSize).Named("Major").ShownIf(isShown);
 
     private static SceneObject ClickToContinue(BoundValue<bool> isShown) =>
-        Row(Spacer(), Caption("tutorial_continue"), Icon(Icons.Hand, 40)).Named("ClickToContinue").Gap(Space.Tiny).FillWidth().ShownIf(isShown);
+        Row(Spacer(), Caption("tutorial_continue"), Icon(Icons.Hand, 40)).Named("ClickToContinue")
+            .Gap(Space.Tiny).FillWidth().ShownIf(isShown);
 }

@@ -39,7 +39,8 @@ public static class TutorialLayout
         var centre = Area(shade, glow, Band(Palette.Signal, FrameLine)).Named("Frame").Sized(0)
             .OnClick(Bind<TutorialButtonClickWaitViewModel>.Call(vm => vm.CenterButtonClickHandler())).Tagged(SelectableTag.Blocked);
 
-        return Area(Area(centre).RevealedIf(IsEnabled)).With(new TutorialButtonClickWaitViewModel { RectTransformCenter = centre.Get<UiRect>() });
+        return Area(Area(centre).RevealedIf(IsEnabled))
+            .With(new TutorialButtonClickWaitViewModel { RectTransformCenter = centre.Get<UiRect>() });
     }
 
     private static SceneObject Band(Color color, float width) =>

@@ -27,7 +27,8 @@ public sealed class LessonsTests
         pupil.FinishLessons();
 
         Assert.Equal(game.Configs.Tutorial.Scenarios.Select(lesson => lesson.Id), given.OfType<string>());
-        Assert.Equal(Enum.GetValues<StepType>(), AuthoredStep.AllIn(game.Configs).Select(step => step.Step.StepType).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<StepType>(), AuthoredStep.AllIn(game.Configs).Select(step => step.Step.StepType).Distinct().Order());
         Newcomer.AssertIsFree(game);
         var match = new MatchPlayer(game);
         Assert.Equal("heavy_mg", match.Registry.GetTowerData(Assert.Single(match.Towers).Id).GradeConfig.Id);
@@ -79,7 +80,8 @@ public sealed class QuittingLessonsTests
                     return;
 
                 step = tutorial.CurrentStep;
-                var saves = Directory.GetFiles(folder.Path, "*.json").Order().ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+                var saves = Directory.GetFiles(folder.Path, "*.json").Order()
+                    .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
                 states.TryAdd(string.Concat(saves.Values), saves);
             };
             pupil.FinishLessons();
@@ -128,7 +130,8 @@ public sealed class RandomLessonsTests
 
     private static void Fidget(TestGame game, RandomSource random)
     {
-        var controls = game.Engine.Scenes.AllOf<UiControl>().Select(control => control.Rect.OnScreen.Center).Where(Screen.Area.Contains).ToList();
+        var controls = game.Engine.Scenes.AllOf<UiControl>().Select(control => control.Rect.OnScreen.Center)
+            .Where(Screen.Area.Contains).ToList();
         var point = controls.Count > 0 && random.NextFloat() < 0.5f ? random.Pick(controls) : Anywhere();
         game.Play(random.NextFloat() switch
         {
@@ -164,7 +167,8 @@ internal static class Newcomer
             Assert.True(game.Engine.Clock.RealTime < 1500, $"Stuck at {tutorial.RunningScenario?.Id}: {tutorial.CurrentStep}");
             meddle?.Invoke();
             game.StepSeconds(0.4f);
-            if (PlainWaysOn.Select(scenes.FindNamed).OfType<SceneObject>().Select(game.PointOn).OfType<Vector2>().ToList() is [var way, ..])
+            if (PlainWaysOn.Select(scenes.FindNamed).OfType<SceneObject>().Select(game.PointOn).OfType<Vector2>().ToList()
+                is [var way, ..])
                 game.Click(way);
             else
                 pupil.TryFollow();

@@ -51,7 +51,8 @@ public sealed class StepTests
     {
         using var game = TestGame.InMeta();
         var kinds = Enum.GetValues<StepType>()
-            .Where(kind => kind is >= StepType.DisableEcs and not (StepType.SetSelectable or StepType.Multi) or StepType.ScaleTime or StepType.ButtonClickWait);
+            .Where(kind => kind is >= StepType.DisableEcs and not (StepType.SetSelectable or StepType.Multi)
+                or StepType.ScaleTime or StepType.ButtonClickWait);
 
         foreach (var kind in kinds)
         {
@@ -113,7 +114,8 @@ public sealed class StepTests
         var wait = Run(new ButtonClickWaitStep { TargetButtonName = button.Name });
 
         var (arrow, bounds) = (Assert.Single(arrows.ArrowsPool), button.Get<UiRect>().OnScreen);
-        Assert.InRange(Vector2.Distance(new(bounds.Center.X, bounds.Min.Y), arrow.RectTransformArrowRoot.Transform.Position.XY), 0, 0.01f);
+        Assert.InRange(
+            Vector2.Distance(new(bounds.Center.X, bounds.Min.Y), arrow.RectTransformArrowRoot.Transform.Position.XY), 0, 0.01f);
         Assert.Equal(2, arrow.DelayAnimationSpeed);
 
         button.Destroy();

@@ -24,7 +24,8 @@ public sealed class TutorialServiceTests
             CampaignProgressTrigger = new() { MissionId = "Mission 0", NeedCompletedAny = true },
             StepsConfigs = [new TimerStep()],
         };
-        TutorialScenarioConfig blocked = new("blocked") { TriggerType = NewWave, BlockedByScenarios = [later], StepsConfigs = [new TimerStep()] };
+        TutorialScenarioConfig blocked =
+            new("blocked") { TriggerType = NewWave, BlockedByScenarios = [later], StepsConfigs = [new TimerStep()] };
         TutorialScenarioConfig unsaved = new("unsaved")
         {
             TriggerType = NewWave,
@@ -36,7 +37,8 @@ public sealed class TutorialServiceTests
 
         using var game = GameWith([later, blocked, unsaved]);
         var signals = game.Engine.Scenes.AppContainer!.Signals;
-        signals.Subscribe<TrackTutorialStepAnalyticsSignal>(signal => _calls.Add($"{signal.SignalData.ScenarioId}/{signal.SignalData.StepId}"));
+        signals.Subscribe<TrackTutorialStepAnalyticsSignal>(
+            signal => _calls.Add($"{signal.SignalData.ScenarioId}/{signal.SignalData.StepId}"));
 
         foreach (var trigger in new[] { TowerBuilt, NewWave, TowerBuilt, NewWave, NewWave, NewWave })
         {
@@ -54,7 +56,8 @@ public sealed class TutorialServiceTests
     [Fact]
     public void A_player_who_did_not_begin_with_the_tutorial_is_never_shown_it()
     {
-        using var game = GameWith([new("old") { TriggerType = MatchStart, StepsConfigs = [new Probe("a", _calls)] }], isFirstLaunch: false);
+        using var game = GameWith(
+            [new("old") { TriggerType = MatchStart, StepsConfigs = [new Probe("a", _calls)] }], isFirstLaunch: false);
         game.EnterMission("Mission 0", difficulty: 0);
 
         Assert.True(game.Profile.IsTutorialCompleted("old"));
@@ -66,7 +69,8 @@ public sealed class TutorialServiceTests
     [InlineData(true)]
     public void A_match_that_unloads_breaks_off_its_step_unless_that_waits_for_another_scene(bool waitsForTheMap)
     {
-        List<ITutorialStep> group = [new Probe("a", _calls), new DisableZoomStep(), new TextBarStep { LocalizationTextId = "tutorial_build" }];
+        List<ITutorialStep> group =
+            [new Probe("a", _calls), new DisableZoomStep(), new TextBarStep { LocalizationTextId = "tutorial_build" }];
         var lesson = new TutorialScenarioConfig("lesson")
         {
             TriggerType = TowerBuilt,

@@ -21,7 +21,8 @@ public sealed record AuthoredStep(TutorialScenarioConfig Scenario, ITutorialStep
     public static IEnumerable<AuthoredStep> AllIn(GameConfigs configs) =>
         configs.Tutorial.Scenarios.SelectMany(TopOf).SelectMany(step => step.WithAllBelow());
 
-    private static IEnumerable<AuthoredStep> Listed(TutorialScenarioConfig scenario, IEnumerable<ITutorialStep> steps, DataPlace list) =>
+    private static IEnumerable<AuthoredStep> Listed(
+        TutorialScenarioConfig scenario, IEnumerable<ITutorialStep> steps, DataPlace list) =>
         steps.Select((step, index) => new AuthoredStep(scenario, step, list[index]));
 
     private IEnumerable<AuthoredStep> WithAllBelow() => Children.SelectMany(child => child.WithAllBelow()).Prepend(this);

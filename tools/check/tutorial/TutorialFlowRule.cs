@@ -17,13 +17,15 @@ public sealed class TutorialFlowRule : IContentRule
         {
             var place = ConfigFiles.Scenario(scenario.Id);
             content.Require(scenario.StepsConfigs.Count > 0, place["stepsConfigs"], "a scenario needs a step");
-            content.Require(!LinksFrom(scenario).Take(scenarios.Count).Contains(scenario), place["linkedScenario"], "the links form a cycle");
+            content.Require(
+                !LinksFrom(scenario).Take(scenarios.Count).Contains(scenario), place["linkedScenario"], "the links form a cycle");
 
             foreach (var step in AuthoredStep.TopOf(scenario))
                 content.Require(CanComplete(step.Step), step.Place, "the step never completes, and is in no group with one that does");
         }
 
-        foreach (var queue in AuthoredStep.AllIn(content.Configs).Where(step => step.Step is MultiStep { Work: MultiStep.WorkType.Queue }))
+        foreach (var queue in AuthoredStep.AllIn(content.Configs)
+            .Where(step => step.Step is MultiStep { Work: MultiStep.WorkType.Queue }))
         {
             foreach (var step in queue.Children.SkipLast(1))
                 content.Require(CanComplete(step.Step), step.Place, "the step never completes, so its queue never gets further");

@@ -72,7 +72,8 @@ public sealed class TutorialNamesRule : IContentRule
     {
         var gate = scenario.CampaignProgressTrigger;
         return configs.Campaign.Missions.Where(mission =>
-            gate.MissionId == "" || mission.Id == gate.MissionId || (gate.NeedCompletedAny && mission.UnlockByMissions.Contains(gate.MissionId)));
+            gate.MissionId == "" || mission.Id == gate.MissionId
+            || (gate.NeedCompletedAny && mission.UnlockByMissions.Contains(gate.MissionId)));
     }
 
     private static bool CanStart(CheckedContent content)

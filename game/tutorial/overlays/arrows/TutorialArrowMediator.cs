@@ -69,7 +69,8 @@ public sealed class TutorialArrowMediator(TutorialArrowsViewModel viewModel, IMo
             Hide();
 
         for (var i = 0; i < _targets.Count; i++)
-            viewModel.ArrowsPool[i].IsEnabled = _targets[i].TargetTransform.Owner.IsActive && TryPlace(viewModel.ArrowsPool[i], _targets[i]);
+            viewModel.ArrowsPool[i].IsEnabled =
+                _targets[i].TargetTransform.Owner.IsActive && TryPlace(viewModel.ArrowsPool[i], _targets[i]);
     }
 
     private static bool TryPlace(TutorialArrowViewModel arrow, TutorialTargetArrowGameObjectSettings target)
@@ -79,7 +80,8 @@ public sealed class TutorialArrowMediator(TutorialArrowsViewModel viewModel, IMo
         if (target.IsRectTransformExist)
         {
             (direction, size) = (settings.Direction, target.TargetRectTransform.Size);
-            root.AnchoredPosition = RectUtils.GetAnchoredPosition(target.TargetRectTransform, root, RectUtils.PivotPresets.MiddleCenter);
+            root.AnchoredPosition =
+                RectUtils.GetAnchoredPosition(target.TargetRectTransform, root, RectUtils.PivotPresets.MiddleCenter);
         }
         else if (Graphics.Current.MainCamera is { } camera)
         {

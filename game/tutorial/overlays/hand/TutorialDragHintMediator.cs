@@ -9,7 +9,8 @@ public sealed class TutorialDragHintMediator : UpdatableService
     private readonly TutorialDragHintViewModel _viewModel;
     private float _elapsed;
 
-    public TutorialDragHintMediator(IMonoUpdater updater, UpdateType updateType, bool isImmediateStart, TutorialDragHintViewModel viewModel)
+    public TutorialDragHintMediator(
+        IMonoUpdater updater, UpdateType updateType, bool isImmediateStart, TutorialDragHintViewModel viewModel)
         : base(updater, updateType, isImmediateStart)
     {
         _viewModel = viewModel;
@@ -43,6 +44,7 @@ public sealed class TutorialDragHintMediator : UpdatableService
 
         _elapsed += Clock.Current.UnscaledDelta;
         var duration = MathF.Max(Vector3.Distance(from, to) / _viewModel.Speed, _viewModel.MinDuration);
-        _viewModel.Root.Position = Vector3.Lerp(from, to, Scalar.Clamp01(_viewModel.AnimationCurve.Evaluate(_elapsed / duration % 1)));
+        var share = _viewModel.AnimationCurve.Evaluate(_elapsed / duration % 1);
+        _viewModel.Root.Position = Vector3.Lerp(from, to, Scalar.Clamp01(share));
     }
 }

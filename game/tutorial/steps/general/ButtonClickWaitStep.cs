@@ -51,7 +51,8 @@ public sealed class ButtonClickWaitStep : LastingStep
             return new TutorialUiButtonHandler(button, button.Rect);
 
         // That one only reports the pointer; another acts on it.
-        var clickHandler = target.Components.OfType<IClickHandler>().FirstOrDefault(handler => handler is not PointerClickEventHandler);
+        var clickHandler = target.Components.OfType<IClickHandler>()
+            .FirstOrDefault(handler => handler is not PointerClickEventHandler);
         if (clickHandler is not null && target.Find<BoxCollider>() is { } box)
             return new TutorialBoxColliderButtonHandler(clickHandler, box);
 

@@ -16,7 +16,8 @@ public sealed class TextWithCharacterStep : BaseStep
 
     protected override void StartStep()
     {
-        if ((_speech = FindService<TutorialTextWithCharacterMediator>()) is null || FindService<ILocalization>() is not { } localization)
+        if ((_speech = FindService<TutorialTextWithCharacterMediator>()) is null
+            || FindService<ILocalization>() is not { } localization)
         {
             FinishStepFromStart();
             return;

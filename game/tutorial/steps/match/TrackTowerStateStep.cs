@@ -1,6 +1,6 @@
 namespace Tolvek.Vantholm.Tutorial.Config.Steps;
 
-/// <summary>Runs its steps at first, and afresh whenever the player comes back to having nothing selected. It never completes.</summary>
+/// <summary>Runs its steps at first, and afresh whenever nothing is selected again. It never completes.</summary>
 public sealed class TrackTowerStateStep : LastingStep
 {
     private GameStateController? _gameState;
