@@ -8,12 +8,13 @@ using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Meta.Services.ProgressAnimation;
 using Tolvek.Vantholm.Meta.UI;
 using Tolvek.Vantholm.Tools.Play;
+using Tolvek.Vantholm.Tutorial.Service;
 
 namespace Tolvek.Vantholm.Tools.Campaign;
 
 public sealed record LevelResult(string Mission, int Difficulty, MatchReport Report);
 
-/// <summary>Plays the whole game from its first start, with the pointer alone: every mission on Easy, then on Normal, then on Hard.</summary>
+/// <summary>Plays the whole game from its first start, with the pointer alone: the lessons, and then every level in turn.</summary>
 /// <param name="player">Its game has just been started on an empty data folder.</param>
 /// <param name="seen">Is told the name of each screen while it is shown.</param>
 public sealed class CampaignRun(Player player, Action<string> seen)
@@ -22,6 +23,11 @@ public sealed class CampaignRun(Player player, Action<string> seen)
     private const int SecondsBetweenLooks = 150;
 
     private readonly Progression _progression = new(player.Configs);
+    private readonly HashSet<object> _stepsSeen = [];
+
+    private PupilBot Pupil => field ??= new PupilBot(player);
+
+    private double Deadline => player.Engine.Clock.RealTime + MatchRun.UsualTimeLimit;
 
     private IPlayerProfileProvider Profile => player.Get<IPlayerProfileProvider>();
 
@@ -29,21 +35,29 @@ public sealed class CampaignRun(Player player, Action<string> seen)
     public IEnumerable<LevelResult> Play()
     {
         AcceptPolicy();
-        foreach (var (index, (mission, difficulty)) in _progression.Levels.Index())
+        var left = _progression.Levels.ToList();
+        while (true)
         {
-            // The first start leads straight into the first level.
-            if (index > 0)
-                Enter(mission, difficulty);
-
-            var report = Fight($"{mission.Id} {difficulty}");
-            yield return new LevelResult(mission.Id, difficulty, report);
-            if (report.Result != MatchOutcome.Win)
+            var result = Fight();
+            yield return result;
+            if (result.Report.Result != MatchOutcome.Win)
                 yield break;
+
+            left.RemoveAll(level => (level.Mission.Id, level.Difficulty) == (result.Mission, result.Difficulty));
+            if (!Pupil.IsTaught)
+            {
+                FollowLessonsIntoNextMatch();
+                continue;
+            }
 
             player.Click<LevelEndViewModel>(vm => vm.CompleteMatchButtonHandler());
             ArriveOnMap();
             BuyGrades();
             TrainHeroes();
+            if (left is not [var (mission, difficulty), ..])
+                yield break;
+
+            Enter(mission, difficulty);
         }
     }
 
@@ -62,17 +76,42 @@ public sealed class CampaignRun(Player player, Action<string> seen)
         player.Click<MetaMainScreenViewModel>(vm => vm.OnPlayMatchButtonCLicked());
     }
 
-    private MatchReport Fight(string name)
+    private void FollowLessonsIntoNextMatch()
+    {
+        var (ended, deadline) = (player.Engine.Scenes.Find(MatchSceneLoader.SceneKey), Deadline);
+        while (player.Engine.Scenes.Find(MatchSceneLoader.SceneKey) is var match && (match is null || match == ended))
+        {
+            if (player.Engine.Clock.RealTime > deadline)
+                throw new TimeoutException("The lessons do not lead to another match.");
+
+            FollowLesson();
+        }
+    }
+
+    private void FollowLesson()
+    {
+        player.StepSeconds(SecondsToSettle);
+        if (player.Get<TutorialService>().CurrentStep is { } step && _stepsSeen.Add(step))
+            seen("lesson");
+
+        Pupil.TryFollow();
+    }
+
+    private LevelResult Fight()
     {
         player.WaitForScene(MatchSceneLoader.SceneKey);
-        var frames = 0;
+        var (match, parameters, frames) = (new MatchPlayer(player), player.Get<MatchParametersProvider>(), 0);
+        var (mission, difficulty) = (parameters.MissionConfig!.Id, parameters.Difficulty);
+        var name = $"{mission} {difficulty}";
+
         player.FrameEnded += Glance;
-        var report = player.PlayMatch(BotKind.Good);
+        var report = MatchRun.Play(match, new TutoredBot(this, match), Deadline)
+            ?? throw new InvalidOperationException("The match was restarted.");
         player.FrameEnded -= Glance;
 
         player.StepSeconds(2);
         seen($"{name} {report.Result}");
-        return report;
+        return new LevelResult(mission, difficulty, report);
 
         void Glance()
         {
@@ -148,5 +187,19 @@ public sealed class CampaignRun(Player player, Action<string> seen)
     {
         player.StepSeconds(SecondsToSettle);
         seen(name);
+    }
+
+    /// <summary>Does as it is told while the lessons last, and then plays well.</summary>
+    private sealed class TutoredBot(CampaignRun run, MatchPlayer match) : IBot
+    {
+        private IBot? _graduate;
+
+        public void Act()
+        {
+            if (run.Pupil.IsTaught)
+                (_graduate ??= Bots.Create(BotKind.Good, match, match.Player.Engine.Random.Shared)).Act();
+            else
+                run.FollowLesson();
+        }
     }
 }

@@ -34,8 +34,8 @@ public static class MatchRun
         }
     }
 
-    /// <summary>Gives no report for a match that is restarted.</summary>
-    private static MatchReport? Play(MatchPlayer match, IBot bot, double deadline)
+    /// <summary>Gives no report for a match that is restarted. The deadline is a time of the host's real clock.</summary>
+    public static MatchReport? Play(MatchPlayer match, IBot bot, double deadline)
     {
         var headquarters = match.Player.Get<IHeadquarterProvider>();
         MatchReport? report = null;
