@@ -34,7 +34,8 @@ public sealed class HeroTests
         using var arena = Start(out var hero);
         var home = hero.Position;
         var boulder = arena.Host.Add(new SceneObject("Boulder",
-            new SphereCollider { Radius = 4 }) { Transform = { Position = (home + FarAway) / 2 } });
+            new SphereCollider { Radius = 4 })
+        { Transform = { Position = (home + FarAway) / 2 } });
         arena.Level.Terrain.AddColliderToGroundTerrain(new Obstacle([boulder.Get<Collider>()]), overrideRoad: true);
         arena.Send(new HeroTryMoveToPointCommand(hero, FarAway));
         arena.Kill(hero);

@@ -5,7 +5,6 @@ using Tolvek.Vantholm.Meta.CampaignMap.Model;
 using Tolvek.Vantholm.Meta.CampaignMap.View;
 using Tolvek.Vantholm.Meta.Services.ProgressAnimation;
 using Tolvek.Vantholm.Meta.UI;
-using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tests.Meta;
 
