@@ -16,6 +16,9 @@ public sealed class StateAnimatorsParameterCached(IReadOnlyList<Animator> animat
     private readonly Dictionary<int, float> _lastWritten = [];
     private readonly Dictionary<int, Animator[]> _animatorsByState = [];
 
+    // A unit repeats one write frame after frame, and in a crowd the table is seldom in the processor's cache.
+    private (int Parameter, float Value)? _latest;
+
     /// <summary>Whose turn in the queue it is; -1 before the first shot, and always without a queue.</summary>
     public int ShootAnimatorIndex { get; private set; } = -1;
 
@@ -54,6 +57,10 @@ public sealed class StateAnimatorsParameterCached(IReadOnlyList<Animator> animat
 
     private bool IsNew(int parameter, float value)
     {
+        if (_latest == (parameter, value))
+            return false;
+
+        _latest = (parameter, value);
         if (_lastWritten.TryGetValue(parameter, out var last) && last == value)
             return false;
 
