@@ -1,9 +1,10 @@
 using Tolvek.Vantholm.Match.Vfx;
 using Tolvek.Vantholm.Tools.Check.Configs;
+using Tolvek.Vantholm.Tools.Check.Tutorial;
 
 namespace Tolvek.Vantholm.Tools.Check;
 
-/// <summary>A player meets every mechanic that the code has: each ability type and view widget is used by some content.</summary>
+/// <summary>A player meets every mechanic that the code has: each ability type, step kind and view widget is used by some content.</summary>
 public sealed class EverythingUsedRule : IContentRule
 {
     private static IEnumerable<Type> Widgets => typeof(HealthBar).Assembly.GetExportedTypes()
@@ -15,6 +16,7 @@ public sealed class EverythingUsedRule : IContentRule
         var owners = AbilityOwner.AllIn(content.Configs).Select(owner => owner.Config).ToList();
         RequireAll(content, owners.SelectMany(owner => owner.BattleAbilities).Select(ability => ability.AbilityType));
         RequireAll(content, owners.SelectMany(owner => owner.DamageAbilities).Select(ability => ability.AbilityType));
+        RequireAll(content, AuthoredStep.AllIn(content.Configs).Select(authored => authored.Step.StepType));
 
         var components = content.Samples.Values.SelectMany(sample => sample.AllBelow<Component>(includeInactive: true)).ToList();
         foreach (var widget in Widgets)
