@@ -30,7 +30,7 @@ public static class HeadquartersModel
         Plinth + Keep + Bastion.At(0, 0.5, 0).Row(2, x: 9).Row(2, z: 8.6) + Rod(Iron, (-3.2, 4.3, -3.2), (-3.2, 12, -3.2), 0.17, sides: 5),
         Part("Flag", (-3.2, 11, -3.2), (Box(Steel, 0.14, 1.9, 3.2) + Box(Signal, 0.2, 0.6, 3.24).At(0, 0.65, 0)).At(-3.2, 10, -1.55)).Shadowless(),
         Part("Radar", (2.9, 4.3, 2.7),
-            (Cone(Iron, 0.5, 1.4, sides: 4) + Lathe(OffWhite, 8, (0.15, 0), (1.25, 0.55)).Pitched(50).At(0, 1.3, 0)).At(2.9, 4.3, 2.7)));
+            (Cone(Iron, 0.5, 1.4, sides: 4) + Lathe(OffWhite, 8, (0.15, 0), (1.25, 0.55)).Pitched(50).At(0, 1.3, 0)).At(2.9, 4.3, 2.7)).Shadowless());
 
     public static Model Ruin { get; } = new("Ruin",
         Plinth.Painted(Soot)

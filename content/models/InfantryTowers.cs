@@ -17,7 +17,7 @@ public static class InfantryTowers
             Soldiers.Gunner(Steel).At(0, 0.9, -0.9) + Box(Charcoal, 1, 0.7, 0.8).At(0, 0.25, -0.9)
             + Cone(Iron, 0.6, 1.6, sides: 4).At(0, 0.25, 0.6),
             Gun((0, 1.95, 0), Box(Charcoal, 0.55, 0.55, 1.2).Centered().At(0, 0, 0.6) + Barrel(3, 0.18)
-                + Box(Signal, 0.5, 0.45, 0.5).At(0.5, -0.3, 0.6), 3)));
+                + Box(Signal, 0.5, 0.45, 0.5).At(0.5, -0.3, 0.6), 3)).Shadowless());
 
     public static Model HeavyMachineGun { get; } = new("Heavy Machine Gun",
         InfantryGround(2) + Lathe(Concrete, 8, (2.6, 0.25), (2.3, 1.7), (1.85, 1.7), (1.85, 1.4)).Topped(Concrete.Lighter(0.15f))
@@ -27,7 +27,7 @@ public static class InfantryTowers
             Soldiers.Gunner(Steel).At(0, 1.5, -0.7)
             + Slab(Steel, 1.5, [(-1.5, 0.5), (-0.7, 1.2), (0.7, 1.2), (1.5, 0.5), (1.5, 0.85), (0.8, 1.55), (-0.8, 1.55), (-1.5, 0.85)])
                 .Topped(Signal).At(0, 1.75, 0),
-            Gun((0, 2.5, 0.3), Rod(Iron, (0, 0, 0), (0, 0, 2.6), 0.38, sides: 6) + Barrel(3.7, 0.2), 3.7)));
+            Gun((0, 2.5, 0.3), Rod(Iron, (0, 0, 0), (0, 0, 2.6), 0.38, sides: 6) + Barrel(3.7, 0.2), 3.7)).Shadowless());
 
     public static Model Marksman { get; } = Perched("Marksman",
         InfantryGround(2) + Lookout(Wood, 3) + Box(Steel, 3.7, 0.75, 0.2).At(0, 3.3, 1.75).Ring(4) + Crate(Wood).At(0, 0.25, 0),
@@ -55,7 +55,7 @@ public static class InfantryTowers
             Dome(Steel, 1.6, 1.5).At(0, 1.6, 0.4)
             + (Cylinder(Color.Mix(Signal, Red, 0.45f), 0.62, 2, bevel: 0.25) + Cylinder(Sand, 0.66, 0.35).At(0, 0.9, 0))
                 .At(0.75, 1.7, -1.3).Mirrored(),
-            Gun((0, 2.3, 1.3), Lathe(Charcoal, 6, (0.4, 0), (0.26, 1.5), (0.55, 2.1)).Topped(Signal).Forward(), 2.1)));
+            Gun((0, 2.3, 1.3), Lathe(Charcoal, 6, (0.4, 0), (0.26, 1.5), (0.55, 2.1)).Topped(Signal).Forward(), 2.1)).Shadowless());
 
     private static Model Perched(string name, Shape stand, double deck, Outfit outfit) =>
         new(name, stand, Soldiers.Walking("Turret", outfit).At(0, deck, 0));
