@@ -17,6 +17,12 @@ public sealed class FakeQualityService : IQualityService
 
     public void SetQualityLevel(QualityLevel level)
     {
+        if (level == QualityLevel.NotDefined)
+        {
+            AutoChangeEnabled = true;
+            return;
+        }
+
         CurrentLevel = level;
         OnQualityLevelChanges?.Invoke(level);
     }

@@ -19,7 +19,10 @@ public interface IQualityService
 
     bool AutoChangeEnabled { get; set; }
 
-    /// <summary>Lasts until the application quits; it is not stored.</summary>
+    /// <summary>
+    /// Lasts until the application quits; it is not stored. <see cref="QualityLevel.NotDefined"/> leaves the choice to the frame
+    /// rate: the level stays, and changes by itself from then on.
+    /// </summary>
     void SetQualityLevel(QualityLevel level);
 }
 

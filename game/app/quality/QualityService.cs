@@ -57,6 +57,12 @@ public sealed class QualityService : UpdatableService, IQualityService
 
     public void SetQualityLevel(QualityLevel level)
     {
+        if (level == QualityLevel.NotDefined)
+        {
+            AutoChangeEnabled = true;
+            return;
+        }
+
         if (level == CurrentLevel)
             return;
 

@@ -56,6 +56,24 @@ public sealed class QualityServiceTests
     }
 
     [Fact]
+    public void Asking_for_no_level_in_particular_keeps_the_level_and_lets_the_frame_rate_choose()
+    {
+        using var host = new TestHost();
+        using var quality = Start(host, new FakeAppSettings { QualityLevel = 1 });
+        var changes = new List<QualityLevel>();
+        quality.OnQualityLevelChanges += changes.Add;
+        quality.AutoChangeEnabled = false;
+
+        quality.SetQualityLevel(QualityLevel.NotDefined);
+        Assert.Equal((QualityLevel.High, true), (quality.CurrentLevel, quality.AutoChangeEnabled));
+
+        host.FrameSeconds = 1f / 16;
+        host.StepSeconds(10);
+        Assert.Equal([QualityLevel.Low], changes);
+        Assert.Equal("Low", host.Engine.Graphics.Quality.Name);
+    }
+
+    [Fact]
     public void A_missing_preset_is_logged_at_the_start_and_cannot_be_chosen()
     {
         using var host = new TestHost();

@@ -85,6 +85,10 @@ public sealed class CheatMenuTests
         game.Use("Switch App");
         Assert.Equal(QualityLevel.High, quality.CurrentLevel);
 
+        game.Pick("Switch App", nameof(QualityLevel.NotDefined));
+        game.Use("Switch App");
+        Assert.Equal((QualityLevel.High, true), (quality.CurrentLevel, quality.AutoChangeEnabled));
+
         game.Pick("Switch Quarn", "Low");
         game.Use("Switch Quarn");
         Assert.Equal((QualityLevel.High, QualityPreset.Low), (quality.CurrentLevel, game.Engine.Graphics.Quality));
