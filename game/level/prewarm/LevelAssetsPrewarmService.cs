@@ -29,8 +29,11 @@ public sealed class LevelAssetsPrewarmService(
 
     public async Task Prewarm(ILevelConfig levelConfig)
     {
-        var unitNames = levelConfig.Waves.SelectMany(wave => wave.GetEnemyPacks).Select(pack => units.GetItem(pack.Unit)!.ResourceName);
-        var towerNames = trees.GetItems().SelectMany(tree => tree.Grades).Select(grade => towers.GetItem(grade.Config)!.ResourceName);
+        // An unknown id, which the content check rules out, is logged by the collection once, and the rest is prewarmed.
+        var unitNames = levelConfig.Waves.SelectMany(wave => wave.GetEnemyPacks).Select(pack => pack.Unit).Distinct()
+            .Select(id => units.GetItem(id)?.ResourceName);
+        var towerNames = trees.GetItems().SelectMany(tree => tree.Grades).Select(grade => grade.Config).Distinct()
+            .Select(id => towers.GetItem(id)?.ResourceName);
         await InstantiateAssets(unitNames.Concat(towerNames));
 
         var emitters = _instances.OfType<IVFXEmitter>().ToList();
