@@ -32,6 +32,9 @@ public sealed unsafe class GameWindow
     /// <returns>The exit code for the process.</returns>
     public static int Run(HostOptions options, Action<EngineHost> start)
     {
+        if (options.IsDevelopment)
+            WindowsConsole.Open();
+
         try
         {
             using var context = GlContext.InWindow(options.Product.Name, 1280, 720);
