@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Tools.Play;
@@ -7,7 +8,8 @@ namespace Tolvek.Vantholm.Tests.Faults;
 
 /// <summary>
 /// A program that starts the game, and then saves two states of every file in turn until it is killed. It first prints both
-/// states, a line for each file, and then <see cref="Saving"/>. If the start logs an error, it ends instead.
+/// states, a line for each file, and then <see cref="Saving"/>. If the start logs an error, it ends instead. With each save
+/// it also appends an event to the analytics, one that no other run or save has written.
 /// </summary>
 internal static class EndlessSaver
 {
@@ -15,6 +17,9 @@ internal static class EndlessSaver
 
     // In case the test that should kill it has been killed itself.
     private static readonly TimeSpan GivesUpAfter = TimeSpan.FromMinutes(1);
+
+    // Long enough to take more than one write of the disk's pages.
+    private static readonly string Bulk = new('x', 10_000);
 
     public static IEnumerable<string> FilesIn(string dataFolder) =>
         Directory.GetFiles(dataFolder, "*.json").Select(file => $"{Path.GetFileName(file)} {File.ReadAllText(file)}");
@@ -28,6 +33,7 @@ internal static class EndlessSaver
 
         // One round first, so that nothing of the last run's state is left.
         var (profile, settings) = (game.Get<IPlayerProfileProvider>(), game.Get<IAppSettings>());
+        var (analytics, saves) = (game.Get<IProductAnalyticsService>(), 0);
         Save(false);
         foreach (var state in (bool[])[true, false])
         {
@@ -63,6 +69,10 @@ internal static class EndlessSaver
 
             settings.MusicVolume = state ? 1 : 0.25f;
             game.Engine.Preferences.Set(nameof(EndlessSaver), $"{state}");
+            analytics.ReportEvent(
+                nameof(EndlessSaver),
+                new Dictionary<string, object?> { ["run"] = Environment.ProcessId, ["save"] = ++saves, ["bulk"] = Bulk },
+                force: true);
         }
     }
 }

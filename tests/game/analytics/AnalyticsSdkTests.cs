@@ -68,6 +68,29 @@ public sealed class AnalyticsSdkTests
         Assert.Equal(Enumerable.Range(100 - kept.Count, kept.Count).Select(number => $"{number}"), kept);
     }
 
+    [Theory]
+    [InlineData("{'name':'a'}\n{'name':'b'}\n", "a b next", 0)]
+    [InlineData("{'name':'a'}\n{'name':'b'}", "a b next", 0)]
+    [InlineData("{'name':'a'}\n{'name':'b','param", "a next", 1)]
+    [InlineData("{'name':'a'}\n{'name':'b'}\n{'name':'я", "a b next", 1)]
+    [InlineData("{'na", "next", 1)]
+    [InlineData("{'name':'a','long':'~'}\n{'name':'b','long':'~", "a next", 1)]
+    public void A_line_that_a_killed_run_left_unfinished_is_ended_or_cut_before_the_next_run_appends(
+        string left, string names, int warnings)
+    {
+        using var host = new TestHost();
+        Directory.CreateDirectory(host.Engine.DataFolder);
+        File.WriteAllText(FileOf(host), left.Replace('\'', '"').Replace("~", new string('x', 10_000)));
+        using var service = ProductAnalytics(host);
+        service.Initialize();
+
+        service.ReportEvent("next", force: true);
+        service.ReportEvent("last", force: true);
+
+        Assert.Equal([.. names.Split(' '), "last"], NamesIn(host));
+        Assert.Equal(warnings, host.Logged.Count(entry => entry.Type == LogType.Warning && entry.Text.Contains("cut short")));
+    }
+
     [Fact]
     public void The_three_start_by_themselves_and_log_no_key()
     {

@@ -23,6 +23,7 @@ public sealed class OfflineProductAnalyticsSdk : IProductAnalyticsSdk
     private readonly StringBuilder _buffer = new();
     private bool _keepsEvents;
     private bool _hasComplained;
+    private bool _isEndChecked;
 
     public void Activate(ProductAnalyticsActivation activation) => _keepsEvents = activation.StatisticsSending;
 
@@ -71,6 +72,12 @@ public sealed class OfflineProductAnalyticsSdk : IProductAnalyticsSdk
     private void Append(byte[] lines)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        if (!_isEndChecked)
+        {
+            EndWithWholeLine();
+            _isEndChecked = true;
+        }
+
         File.AppendAllBytes(_path, lines);
         if (new FileInfo(_path).Length <= LargestFile)
             return;
@@ -78,5 +85,63 @@ public sealed class OfflineProductAnalyticsSdk : IProductAnalyticsSdk
         // Down to half, so that the file is not rewritten with every event from here on.
         var newest = File.ReadAllBytes(_path).AsSpan()[^(LargestFile / 2)..];
         SafeFile.Replace(_path, newest[(newest.IndexOf((byte)'\n') + 1)..]);
+    }
+
+    /// <summary>
+    /// A run that was killed while it appended may have left half a line, onto which the next event would be glued. A last
+    /// line without its end is finished if it is whole, and else cut off; the lines before it are kept as they are.
+    /// </summary>
+    private void EndWithWholeLine()
+    {
+        if (!File.Exists(_path))
+            return;
+
+        using var file = new FileStream(_path, FileMode.Open, FileAccess.ReadWrite);
+        var lastLine = LastLineStart(file);
+        if (lastLine == file.Length)
+            return;
+
+        var tail = new byte[file.Length - lastLine];
+        file.Position = lastLine;
+        file.ReadExactly(tail);
+        if (IsJson(tail))
+        {
+            file.WriteByte((byte)'\n');
+            return;
+        }
+
+        file.SetLength(lastLine);
+        Log.Warning($"The last line of {_path} was cut short, and is left out.");
+    }
+
+    private static long LastLineStart(FileStream file)
+    {
+        Span<byte> chunk = stackalloc byte[4096];
+        for (var end = file.Length; end > 0;)
+        {
+            var start = Math.Max(0, end - chunk.Length);
+            file.Position = start;
+            var read = chunk[..(int)(end - start)];
+            file.ReadExactly(read);
+            if (read.LastIndexOf((byte)'\n') is >= 0 and var index)
+                return start + index + 1;
+
+            end = start;
+        }
+
+        return 0;
+    }
+
+    private static bool IsJson(byte[] text)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 }
