@@ -1,9 +1,8 @@
 using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.App.Logs;
-using Tolvek.Vantholm.Content.Configs;
-using Tolvek.Vantholm.Configs.Match.Level;
 using Tolvek.Vantholm.Configs.Match.Level.Graph;
 using Tolvek.Vantholm.Configs.Rewards;
+using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Tests.Match.Presentation;
