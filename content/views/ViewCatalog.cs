@@ -24,7 +24,7 @@ public static class ViewCatalog
 
     public static Catalog AddViews(this Catalog catalog)
     {
-        foreach (var (id, recipe) in Roster.Towers)
+        foreach (var (id, recipe) in Looks.Towers)
         {
             var look = new Lazy<TowerLook>(recipe);
             catalog.AddTemplate($"tower_{id}", () => look.Value.Build())
@@ -32,13 +32,13 @@ public static class ViewCatalog
                 .AddPicture($"picture_tower_{id}", Picture, () => look.Value.Model);
         }
 
-        foreach (var (id, recipe) in Roster.Enemies)
+        foreach (var (id, recipe) in Looks.Enemies)
         {
             var look = new Lazy<UnitLook>(recipe);
             catalog.AddTemplate($"unit_{id}", () => look.Value.BuildEnemy()).AddPicture($"icon_unit_{id}", Icon, () => look.Value.Model);
         }
 
-        foreach (var (id, recipe) in Roster.Heroes)
+        foreach (var (id, recipe) in Looks.Heroes)
         {
             var look = new Lazy<UnitLook>(recipe);
             catalog.AddTemplate($"hero_{id}", () => look.Value.BuildHero())

@@ -52,10 +52,6 @@ public static class Wiring
         public SceneObject Placed(BoundValue<Vector2> position) =>
             widget.Bound(position, (UiRect rect, Vector2 value) => rect.AnchoredPosition = value);
 
-        /// <summary>Keeps the widget's pivot on a point of the screen.</summary>
-        public SceneObject Following(BoundValue<Vector3> screenPoint) =>
-            widget.Bound(screenPoint, value => widget.Transform.Position = value with { Z = 0 });
-
         /// <summary>A widget that is no button yet becomes one, without a button's look.</summary>
         public SceneObject OnClick(BoundAction action)
         {

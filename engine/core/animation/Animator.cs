@@ -54,10 +54,6 @@ public sealed class Animator : Component
     /// <summary>A trigger stays set until a rule takes it.</summary>
     public void SetTrigger(int hash) => SetBool(hash, true);
 
-    public void ResetTrigger(int hash) => SetBool(hash, false);
-
-    public float GetLayerWeight(string name) => FindLayer(name)?.Weight ?? 0;
-
     public void SetLayerWeight(string name, float weight) => FindLayer(name)?.Weight = weight;
 
     protected override void OnEnabled()

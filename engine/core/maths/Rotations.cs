@@ -45,10 +45,5 @@ public static class Rotations
 
         public float AngleTo(Quaternion other) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1)) * Scalar.ToDegrees;
-
-        public Quaternion TurnedTowards(Quaternion target, float degrees) =>
-            rotation.AngleTo(target) is var angle && angle > MathF.Max(degrees, 0)
-                ? Quaternion.Slerp(rotation, target, degrees / angle)
-                : target;
     }
 }

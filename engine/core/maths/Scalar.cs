@@ -40,6 +40,4 @@ public static class Scalar
         var turn = Wrap(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
-
-    public static bool Nearly(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

@@ -11,11 +11,7 @@ public static class Ease
 
     public static float OutQuad(float time) => 1 - InQuad(1 - time);
 
-    public static float InOutQuad(float time) => time < 0.5f ? InQuad(2 * time) / 2 : 1 - InQuad(2 - 2 * time) / 2;
-
     public static float OutCubic(float time) => 1 - MathF.Pow(1 - time, 3);
-
-    public static float InOutSine(float time) => (1 - MathF.Cos(MathF.PI * time)) / 2;
 
     /// <summary>Draws back a little before it sets off.</summary>
     public static float InBack(float time) => time * time * (time + 1.7f * (time - 1));

@@ -10,7 +10,6 @@ public sealed class Tween
     private SceneObject? _owner;
     private Action? _completed;
     private TaskCompletionSource? _ended;
-    private bool _isUnscaled;
     private float _elapsed;
 
     private Tween(float duration, Action<float> apply)
@@ -53,12 +52,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Unscaled()
-    {
-        _isUnscaled = true;
-        return this;
-    }
-
     /// <summary>Stops the tween once this object has been destroyed.</summary>
     public Tween OwnedBy(SceneObject owner)
     {
@@ -94,7 +87,7 @@ public sealed class Tween
 
     internal void Advance()
     {
-        _elapsed += _isUnscaled ? _host.Clock.UnscaledDelta : _host.Clock.Delta;
+        _elapsed += _host.Clock.Delta;
 
         if (_owner is { IsDestroyed: true })
             Stop();

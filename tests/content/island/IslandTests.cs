@@ -1,6 +1,7 @@
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Content.Island;
 using Tolvek.Vantholm.Tools.Check;
+using Tolvek.Vantholm.Tools.Check.Maps;
 
 namespace Tolvek.Vantholm.Tests.Content.Island;
 

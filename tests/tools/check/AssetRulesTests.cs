@@ -20,7 +20,7 @@ public sealed class AssetRulesTests
         };
         var content = new CheckedContent(ShippedData.Files);
         content.Catalog
-            .AddTemplate("popgun", (Roster.Towers["sniper"]() with { Weapon = weapon }).Build)
+            .AddTemplate("popgun", (Looks.Towers["sniper"]() with { Weapon = weapon }).Build)
             .AddTemplate("vfx_instant", () => new SceneObject("Instant", new PoolableFlyingVfx(trail: null, speed: 1, lifetime: 0)))
             .AddTemplate("wreck", () => throw new InvalidOperationException("No wheels."));
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Tools.Check;
+using Tolvek.Vantholm.Tools.Check.Maps;
 
 namespace Tolvek.Vantholm.Tests.Tools.Check;
 

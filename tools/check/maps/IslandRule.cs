@@ -1,7 +1,7 @@
 using Quarn.Engine.Modelling;
 using Tolvek.Vantholm.Content.Island;
 
-namespace Tolvek.Vantholm.Tools.Check;
+namespace Tolvek.Vantholm.Tools.Check.Maps;
 
 /// <summary>The campaign map has one zone for each mission, whose outline can be filled and has room for the marker.</summary>
 public sealed class IslandRule : IContentRule

@@ -2,7 +2,7 @@ using Tolvek.Vantholm.Content.Maps;
 using Tolvek.Vantholm.Level;
 using Tolvek.Vantholm.Level.Binary;
 
-namespace Tolvek.Vantholm.Tools.Check;
+namespace Tolvek.Vantholm.Tools.Check.Maps;
 
 /// <summary>A map's paths can be laid out, and its terrain mask lets units walk them and the tutorial build beside them.</summary>
 public sealed class MapsRule : IContentRule

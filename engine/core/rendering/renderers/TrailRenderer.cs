@@ -19,8 +19,6 @@ public sealed class TrailRenderer() : Renderer(Material.Translucent)
     /// <summary>The least distance between two remembered places.</summary>
     public float Spacing { get; set; } = 0.3f;
 
-    public int PointCount => _marks.Count;
-
     public void Clear() => _marks.Clear();
 
     protected override void OnEnabled()

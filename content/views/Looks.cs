@@ -3,7 +3,7 @@ using Tolvek.Vantholm.Content.Models;
 namespace Tolvek.Vantholm.Content.Views;
 
 /// <summary>The look of every tower, enemy and hero, by the id that its data file has.</summary>
-public static class Roster
+public static class Looks
 {
     // An upgrade keeps its place, so the grades of a tree share one footprint.
     private static readonly Vector2 Infantry = new(6, 6);

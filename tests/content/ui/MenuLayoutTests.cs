@@ -7,7 +7,7 @@ using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Tools.Play;
 using static Tolvek.Vantholm.Tests.Meta.MenuVisits;
 
-namespace Tolvek.Vantholm.Tests.Meta;
+namespace Tolvek.Vantholm.Tests.Content.UI;
 
 public sealed class MenuLayoutTests
 {
