@@ -118,6 +118,31 @@ public sealed class MatchLayoutTests
     }
 
     [Fact]
+    public void An_abilitys_hint_hides_none_of_the_comparisons_figures_nor_the_overview()
+    {
+        using var game = TestGame.InMatch("Mission 0", profile: profile => profile.UnlockGrades("heavy_mg", "marksman", "grenadiers"));
+        var match = new MatchPlayer(game);
+        Assert.True(match.Inspect(match.Build("infantry", new Vector3(15, 0, 7))!));
+        string[] panels = ["ComparisonPanel", "OverviewPanel"];
+        var shown = 0;
+
+        foreach (var grade in game.Engine.Scenes.AllOf<TowerGradeViewModel>().Select(grade => grade.GradeId).ToList())
+        {
+            game.Click<TowerGradeViewModel>(vm => vm.UpgradeButtonHandler(), vm => vm.GradeId == grade);
+            if (!game.TryClick<DamageAbilityInfoViewModel>(ability => ability.HintShowClickHandler()))
+                continue;
+
+            game.StepSeconds(0.5f);
+            var hint = Assert.Single(game.Engine.Scenes.AllOf<UiRect>(), rect => rect.Owner.Name == "Hint").OnScreen;
+            Assert.All(panels, panel => Assert.False(Named(game, panel).Get<UiRect>().OnScreen.Overlaps(hint), $"{grade} {panel}"));
+            Assert.True(Screen.Area.Contains(hint.Min) && Screen.Area.Contains(hint.Max), grade);
+            shown++;
+        }
+
+        Assert.True(shown >= 2, $"{shown} grades with abilities");
+    }
+
+    [Fact]
     public void The_timer_drops_hours()
     {
         using var game = TestGame.InMatch();
