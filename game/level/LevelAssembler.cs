@@ -4,7 +4,7 @@ using Tolvek.Vantholm.Quality;
 
 namespace Tolvek.Vantholm.Level.Assemblers;
 
-/// <summary>Holds the splash from the moment the level is built, so that it does not start to leave before the first part.</summary>
+/// <summary>Holds the splash from the moment the level is built, lest it begin to leave before the first part.</summary>
 public sealed class LevelAssembler : Assembler
 {
     private readonly IAppSplash _splash;

@@ -64,7 +64,8 @@ public static class AppPopupsLayout
         var light = Area(Sunburst(1200, Palette.Signal.WithAlpha(0.5f)), Glow(Palette.Signal.Lighter(0.3f)))
             .Sized(820).At(Pin.Top, y: -(Top + bannerHeight + Space.Medium + PrizeHeight / 2)).Pivoted(Pin.Center);
         var fanfare = new Animator(Clip.Once(0.1f).Call<AnimationEventSound>(0, sound => sound.PlaySfx()));
-        return Scrim(light, column.Gap(Space.Medium).At(Pin.Top, y: -Top).Entering(Entrance.Pop)).Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
+        return Scrim(light, column.Gap(Space.Medium).At(Pin.Top, y: -Top).Entering(Entrance.Pop))
+            .Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
             .With(fanfare, new AnimationEventSound(Sfx.Reward)).OnClick(take).Entering(Entrance.Fade).Hidden();
     }
 }

@@ -121,7 +121,8 @@ public sealed class MatchLayoutTests
     [Fact]
     public void An_abilitys_hint_hides_none_of_the_comparisons_figures_nor_the_overview()
     {
-        using var game = TestGame.InMatch("Mission 0", profile: profile => profile.UnlockGrades("heavy_mg", "marksman", "grenadiers"));
+        string[] grades = ["heavy_mg", "marksman", "grenadiers"];
+        using var game = TestGame.InMatch("Mission 0", profile: profile => profile.UnlockGrades(grades));
         var match = new MatchPlayer(game);
         Assert.True(match.Inspect(match.Build("infantry", new Vector3(15, 0, 7))!));
         string[] panels = ["ComparisonPanel", "OverviewPanel"];
@@ -135,7 +136,7 @@ public sealed class MatchLayoutTests
 
             game.StepSeconds(0.5f);
             var hint = Assert.Single(game.Engine.Scenes.AllOf<UiRect>(), rect => rect.Owner.Name == "Hint").OnScreen;
-            Assert.All(panels, panel => Assert.False(Named(game, panel).Get<UiRect>().OnScreen.Overlaps(hint), $"{grade} {panel}"));
+            Assert.All(panels, panel => Assert.False(Named(game, panel).Get<UiRect>().OnScreen.Overlaps(hint), grade + panel));
             Assert.True(Screen.Area.Contains(hint.Min) && Screen.Area.Contains(hint.Max), grade);
             shown++;
         }
@@ -160,7 +161,8 @@ public sealed class MatchLayoutTests
 
         foreach (var id in paths.GetAllSpawnsId())
         {
-            var road = paths.GetPath(id).Paths[0].GetAllPoints().Select(game.PointOf).SkipWhile(point => !Screen.Area.Contains(point)).ToList();
+            var road = paths.GetPath(id).Paths[0].GetAllPoints().Select(game.PointOf)
+                .SkipWhile(point => !Screen.Area.Contains(point)).ToList();
             var hidden = road.Zip(road.Skip(1)).TakeWhile(step => panels.Any(panel => panel.Contains(step.Second)))
                 .Sum(step => Vector2.Distance(step.First, step.Second));
 

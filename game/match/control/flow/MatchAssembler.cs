@@ -10,7 +10,7 @@ using Tolvek.Vantholm.Quality;
 
 namespace Tolvek.Vantholm.Match.Assemblers;
 
-/// <summary>Holds the splash from the moment the match is built, so that it does not start to leave before the first part.</summary>
+/// <summary>Holds the splash from the moment the match is built, lest it begin to leave before the first part.</summary>
 public sealed class MatchAssembler : Assembler
 {
     private readonly IAppSplash _splash;

@@ -38,7 +38,8 @@ public sealed class PlayerProfileTests
     public void A_mission_that_only_says_it_is_coming_promises_no_stars()
     {
         using var host = new TestHost();
-        _configs.Campaign.AddNode(new MissionConfig { Name = "C", IsShowUnavailableLevelPopup = true, Levels = [new("C0"), new("C1"), new("C2")] });
+        _configs.Campaign.AddNode(
+            new MissionConfig { Name = "C", IsShowUnavailableLevelPopup = true, Levels = [new("C0"), new("C1"), new("C2")] });
         var profile = Open();
 
         profile.CompleteMission("A", 2, out _, out _);

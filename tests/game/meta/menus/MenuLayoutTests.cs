@@ -80,11 +80,11 @@ public sealed class MenuLayoutTests
                 game.StepSeconds(0.5f);
 
                 var dialogue = game.Engine.Scenes.FindNamed("GradeDialogue")!;
-                var hint = Assert.Single(dialogue.AllBelow<UiRect>(), rect => rect.Owner.Name == "Hint" && rect.IsRunning).OnScreen;
+                var hint = Assert.Single(dialogue.AllBelow<UiRect>(), rect => rect is { Owner.Name: "Hint", IsRunning: true });
                 var figures = dialogue.AllBelow<UiRect>().Where(rect => rect.Owner.Name is "Stat" or "Priorities").ToList();
                 Assert.NotEmpty(figures);
-                Assert.All(figures, figure => Assert.False(figure.OnScreen.Overlaps(hint), $"{grade.Id} {figure.Owner.Name}"));
-                Assert.True(Screen.Area.Contains(hint.Min) && Screen.Area.Contains(hint.Max), grade.Id);
+                Assert.All(figures, figure => Assert.False(figure.OnScreen.Overlaps(hint.OnScreen), $"{grade.Id} {figure.Owner.Name}"));
+                Assert.True(Screen.Area.Contains(hint.OnScreen.Min) && Screen.Area.Contains(hint.OnScreen.Max), grade.Id);
                 shown++;
             }
         }
