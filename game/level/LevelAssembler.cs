@@ -4,13 +4,22 @@ using Tolvek.Vantholm.Quality;
 
 namespace Tolvek.Vantholm.Level.Assemblers;
 
-public sealed class LevelAssembler(IAppSplash splash, List<IAssemblerPart> parts, IQualityService quality) : Assembler(parts)
+/// <summary>Holds the splash from the moment the level is built, lest it begin to leave before the first part.</summary>
+public sealed class LevelAssembler : Assembler
 {
-    protected override void OnStart() => splash.Show(this);
+    private readonly IAppSplash _splash;
+    private readonly IQualityService _quality;
+
+    public LevelAssembler(IAppSplash splash, List<IAssemblerPart> parts, IQualityService quality)
+        : base(parts)
+    {
+        (_splash, _quality) = (splash, quality);
+        splash.Show(this);
+    }
 
     protected override void FinishAssembly()
     {
-        splash.Hide(this);
-        quality.AutoChangeEnabled = true;
+        _splash.Hide(this);
+        _quality.AutoChangeEnabled = true;
     }
 }

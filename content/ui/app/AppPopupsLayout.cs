@@ -14,6 +14,9 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The popups that belong to no scene, and so can cover the map as well as a match.</summary>
 public static class AppPopupsLayout
 {
+    private const float Top = SpeechLayout.NoteReach;
+    private const float PrizeHeight = 460;
+
     public static SceneObject Build() =>
         Layer("Popups", CanvasOrder.AppPopup, RewardPopup(), NewHeroPopup(), UnavailableLevelPopup()).Audible();
 
@@ -31,7 +34,7 @@ public static class AppPopupsLayout
     private static SceneObject NewHeroPopup()
     {
         var name = NewHero.Value(vm => vm.HeroTitleId);
-        var picture = Icon(HeroArt.Picture(name), 520);
+        var picture = Icon(HeroArt.Picture(name), PrizeHeight);
         return Presentation("NewHero", "new_hero_popup_title", picture, Localized(name), NewHero.Call(vm => vm.ClickHandler()))
             .With(new NewHeroPopupViewModel());
     }
@@ -47,20 +50,22 @@ public static class AppPopupsLayout
             .With(new UnavailableLevelPopupViewModel());
     }
 
-    // A prize floats in sunlight over its name. A click anywhere takes it.
+    // A prize floats in sunlight over its name. A click anywhere takes it. A lesson's note may stand above, and says how.
     private static SceneObject Presentation(string name, Wording title, SceneObject prize, Wording caption, BoundAction take)
     {
-        var floating = Row(prize).Named("Prize").Tall(520).With(new Animator(Clip.Loop(3).Wave("", Channel.Roll, 3)));
+        const float bannerHeight = 120;
+        var floating = Row(prize).Named("Prize").Tall(PrizeHeight).With(new Animator(Clip.Loop(3).Wave("", Channel.Roll, 3)));
         var column = Column(
-            Banner(Label(title, 68), Palette.Steel).Sized(860, 120),
+            Banner(Label(title, 68), Palette.Steel).Sized(860, bannerHeight),
             floating,
             Title(caption),
             Button(Icons.Tick, "popup_collect", Tone.Main).Named(name + "Collect").Wide(420).OnClick(take));
 
         var light = Area(Sunburst(1200, Palette.Signal.WithAlpha(0.5f)), Glow(Palette.Signal.Lighter(0.3f)))
-            .Sized(820).At(Pin.Center, y: 36);
+            .Sized(820).At(Pin.Top, y: -(Top + bannerHeight + Space.Medium + PrizeHeight / 2)).Pivoted(Pin.Center);
         var fanfare = new Animator(Clip.Once(0.1f).Call<AnimationEventSound>(0, sound => sound.PlaySfx()));
-        return Scrim(light, column.Gap(Space.Medium).Entering(Entrance.Pop)).Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
+        return Scrim(light, column.Gap(Space.Medium).At(Pin.Top, y: -Top).Entering(Entrance.Pop))
+            .Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
             .With(fanfare, new AnimationEventSound(Sfx.Reward)).OnClick(take).Entering(Entrance.Fade).Hidden();
     }
 }

@@ -14,6 +14,9 @@ public static class AbilityWidgets
 {
     private const float HintWidth = 400;
 
+    // From the button's edge past the panel's padding, and as far again.
+    private const float HintGap = 2 * Space.Small;
+
     /// <param name="after">Follows the value, as the change that an upgrade brings does.</param>
     public static SceneObject Damage(params IEnumerable<SceneObject> after) =>
         Stat(Icons.Damage, "ability_damage", Attack.Value(vm => vm.AbilityDamage), after);
@@ -44,7 +47,10 @@ public static class AbilityWidgets
             NextPriority(Priority.Value(vm => vm.PriorityThirdIcon)).ShownIf(Priority.Value(vm => vm.PriorityThirdEnabled)))
         .Named("Priorities").Gap(Space.Tiny).FillWidth().ShownIf(Priority.Value(vm => vm.PriorityFirstEnabled));
 
-    /// <summary>A button for each special ability, which shows its hint above itself.</summary>
+    /// <summary>
+    /// A button for each special ability, which shows its hint to the left of the panel, so that it hides none of the
+    /// figures above it. The panels that list them stand at the right edge of the screen.
+    /// </summary>
     public static SceneObject SpecialAbilities() => Column().Named("SpecialAbilities").Gap(Space.Tiny).FillWidth()
         .Listing(Bind<DamageAbilitiesInfoViewModel>.Value(vm => vm.DamageAbilityInfoViews), SpecialAbility);
 
@@ -58,7 +64,7 @@ public static class AbilityWidgets
         var name = Special.Value(vm => vm.LocalizationIdHead);
         var hint = Bubble(Label(Localized(name), TextSize.Small),
             Paragraph(Localized(Special.Value(vm => vm.LocalizationIdBody)), TextSize.Small))
-            .Named("Hint").Wide(HintWidth).At(Pin.Top, y: Space.Small).Pivoted(Pin.Bottom)
+            .Named("Hint").Wide(HintWidth).At(Pin.BottomLeft, x: -HintGap).Pivoted(Pin.BottomRight)
             .RevealedIf(Special.Value(vm => vm.HintVisible), Entrance.Pop);
 
         return Button(Tone.Quiet, Icon(Special.Value(vm => vm.Icon), 44),

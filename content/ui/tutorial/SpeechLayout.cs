@@ -11,14 +11,21 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The two ways in which the major talks: a note at the top while the player acts, or in person until a click.</summary>
 internal static class SpeechLayout
 {
+    /// <summary>How far down from the top of the screen a note of two lines reaches; what a note speaks of stays below.</summary>
+    public const float NoteReach = NoteTop + 128;
+
     private const float PortraitSize = 400;
+
+    // Below the counters at the top of a match.
+    private const float NoteTop = 112;
 
     public static SceneObject TextBar()
     {
         var words = Column(
             Paragraph(Line.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Line.Value(vm => vm.ShowClickToContinue)));
         var note = Bubble(Row(Icon(MajorPortrait.Picture, 88), words.Gap(0).FillWidth()).FillWidth()).Named("TextBar")
-            .Padded(Space.Small, Space.Tiny).Wide(960).At(Pin.Top, y: -112).RevealedIf(TutorialLayout.IsEnabled, Entrance.FromTop);
+            .Padded(Space.Small, Space.Tiny).Wide(960).At(Pin.Top, y: -NoteTop)
+            .RevealedIf(TutorialLayout.IsEnabled, Entrance.FromTop);
 
         return Area(note).With(new TutorialTextBarViewModel());
     }

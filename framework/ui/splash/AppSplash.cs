@@ -36,13 +36,18 @@ public sealed class AppSplash : Splash<AppSplashViewModel>, IAppSplash, IDisposa
         Show();
     }
 
+    /// <summary>A splash that is still lingering on its way out goes on from where its bar stands.</summary>
     public override void Show()
     {
         if (ViewModel is { IsHided: false, IsHiding: false })
             return;
 
-        _progressTweener?.Stop();
-        ViewModel.Progress = 0;
+        if (ViewModel.IsHided)
+        {
+            _progressTweener?.Stop();
+            ViewModel.Progress = 0;
+        }
+
         base.Show();
     }
 

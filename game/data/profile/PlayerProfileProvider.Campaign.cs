@@ -37,9 +37,11 @@ public sealed partial class PlayerProfileProvider
         _campaign.SaveItem();
     }
 
+    /// <summary>Counts only the missions that can be played, so a flag that is not open yet promises no stars.</summary>
     public StarsProgress GetStarsProgress()
     {
         var missions = _campaignConfig.Missions
+            .Where(mission => !mission.IsShowUnavailableLevelPopup)
             .Select(mission => CampaignProgress.MissionsProgress.GetValueOrDefault(mission.Id))
             .OfType<ProfileMissionProgress>()
             .ToList();

@@ -5,6 +5,7 @@ using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.App.UI.Hint;
+using Tolvek.Vantholm.Content.Configs;
 using Tolvek.Vantholm.Level.Utils;
 using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Quality;
@@ -114,6 +115,58 @@ public sealed class MatchLayoutTests
 
             var button = view.Owner.FindBelow<UiButton>()!.Rect.OnScreen;
             Assert.All(panels, panel => Assert.False(Named(game, panel).Get<UiRect>().OnScreen.Overlaps(button), panel));
+        }
+    }
+
+    [Fact]
+    public void An_abilitys_hint_hides_none_of_the_comparisons_figures_nor_the_overview()
+    {
+        string[] grades = ["heavy_mg", "marksman", "grenadiers"];
+        using var game = TestGame.InMatch("Mission 0", profile: profile => profile.UnlockGrades(grades));
+        var match = new MatchPlayer(game);
+        Assert.True(match.Inspect(match.Build("infantry", new Vector3(15, 0, 7))!));
+        string[] panels = ["ComparisonPanel", "OverviewPanel"];
+        var shown = 0;
+
+        foreach (var grade in game.Engine.Scenes.AllOf<TowerGradeViewModel>().Select(grade => grade.GradeId).ToList())
+        {
+            game.Click<TowerGradeViewModel>(vm => vm.UpgradeButtonHandler(), vm => vm.GradeId == grade);
+            if (!game.TryClick<DamageAbilityInfoViewModel>(ability => ability.HintShowClickHandler()))
+                continue;
+
+            game.StepSeconds(0.5f);
+            var hint = Assert.Single(game.Engine.Scenes.AllOf<UiRect>(), rect => rect.Owner.Name == "Hint").OnScreen;
+            Assert.All(panels, panel => Assert.False(Named(game, panel).Get<UiRect>().OnScreen.Overlaps(hint), grade + panel));
+            Assert.True(Screen.Area.Contains(hint.Min) && Screen.Area.Contains(hint.Max), grade);
+            shown++;
+        }
+
+        Assert.True(shown >= 2, $"{shown} grades with abilities");
+    }
+
+    public static TheoryData<string> Missions => [.. GameConfigsReader.Load(ShippedData.Files).Campaign.Missions
+        .Where(mission => !mission.IsShowUnavailableLevelPopup).Select(mission => mission.Id)];
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void Every_road_comes_out_from_under_the_panels_close_to_where_it_enters(string mission)
+    {
+        // The readouts at the top, as deep as this with their margins, may hide the first stretch of a road; the cards may not.
+        const float reach = 120;
+        using var game = TestGame.InMatch(mission, profile: WithHero);
+        game.StepSeconds(1);
+        var paths = game.Get<ILevelDataProvider>().Path;
+        var panels = ((string[])["Readouts", "TimeControls", "TowerMenu", "TowerCards", "HeroPanel"])
+            .Select(panel => Named(game, panel).Get<UiRect>().OnScreen).ToList();
+
+        foreach (var id in paths.GetAllSpawnsId())
+        {
+            var road = paths.GetPath(id).Paths[0].GetAllPoints().Select(game.PointOf)
+                .SkipWhile(point => !Screen.Area.Contains(point)).ToList();
+            var hidden = road.Zip(road.Skip(1)).TakeWhile(step => panels.Any(panel => panel.Contains(step.Second)))
+                .Sum(step => Vector2.Distance(step.First, step.Second));
+
+            Assert.True(hidden < reach && road.Count > 1, $"{id} enters at {road.FirstOrDefault()} and is hidden for {hidden}");
         }
     }
 

@@ -1,6 +1,8 @@
+using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.Sounds;
 using Tolvek.Vantholm.Configs.Rewards;
+using Tolvek.Vantholm.Match.UI.Gameplay;
 using Tolvek.Vantholm.Meta.Grades.View;
 using Tolvek.Vantholm.Meta.Heroes;
 using Tolvek.Vantholm.Meta.Popups;
@@ -59,6 +61,35 @@ public sealed class MenuLayoutTests
         game.Click<UnavailableLevelPopupViewModel>(popup => popup.ClosePopup());
         game.Click<ResetGradesPopupViewModel>(popup => popup.ResetGrades());
         AssertReadable(game);
+    }
+
+    [Fact]
+    public void An_abilitys_hint_hides_none_of_the_grades_figures()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = Visit(folder, profile => profile.UnlockGrades());
+        game.OpenGrades();
+        var shown = 0;
+        foreach (var tree in game.Configs.TowerTrees)
+        {
+            game.ClickTab(tree.Type);
+            foreach (var grade in tree.Grades.Where(grade => game.Configs.Towers.GetItem(grade.Config)!.DamageAbilities.Any()))
+            {
+                game.ClickGrade(grade.Id);
+                game.Click<DamageAbilityInfoViewModel>(ability => ability.HintShowClickHandler());
+                game.StepSeconds(0.5f);
+
+                var dialogue = game.Engine.Scenes.FindNamed("GradeDialogue")!;
+                var hint = Assert.Single(dialogue.AllBelow<UiRect>(), rect => rect is { Owner.Name: "Hint", IsRunning: true });
+                var figures = dialogue.AllBelow<UiRect>().Where(rect => rect.Owner.Name is "Stat" or "Priorities").ToList();
+                Assert.NotEmpty(figures);
+                Assert.All(figures, figure => Assert.False(figure.OnScreen.Overlaps(hint.OnScreen), $"{grade.Id} {figure.Owner.Name}"));
+                Assert.True(Screen.Area.Contains(hint.OnScreen.Min) && Screen.Area.Contains(hint.OnScreen.Max), grade.Id);
+                shown++;
+            }
+        }
+
+        Assert.True(shown >= 3, $"{shown} grades with abilities");
     }
 
     [Fact]

@@ -24,10 +24,11 @@ public sealed class AppSplashTests
         Assert.Equal("75%", CaptionAfter(() => first.Progress = 0));
         Assert.Equal(0.75f, view.ProgressBar.AnchorMax.X);
 
-        // A holder that comes while the splash is leaving keeps it up, and counts the earlier ones as complete.
+        // A holder that comes while the splash is leaving keeps it up, with its bar where it stood.
         Assert.Equal("100%", CaptionAfter(() => splash.Hide(first)));
         splash.Show(first);
-        Assert.Equal("83%", CaptionAfter(() => first.Progress = 0.5f));
+        Assert.Equal("100%", CaptionAfter(() => first.Progress = 0.5f));
+        Assert.True(view.IsActive);
 
         splash.Hide(first);
         Assert.InRange(host.StepUntil(() => !view.IsActive), 15, 16);

@@ -10,18 +10,28 @@ using Tolvek.Vantholm.Quality;
 
 namespace Tolvek.Vantholm.Match.Assemblers;
 
-public sealed class MatchAssembler(
-    List<IAssemblerPart> parts, IAppSplash splash, IMatchScreenService screens, IQualityService quality, SignalBus signalBus)
-    : Assembler(parts)
+/// <summary>Holds the splash from the moment the match is built, lest it begin to leave before the first part.</summary>
+public sealed class MatchAssembler : Assembler
 {
-    protected override void OnStart() => splash.Show(this);
+    private readonly IAppSplash _splash;
+    private readonly IMatchScreenService _screens;
+    private readonly IQualityService _quality;
+    private readonly SignalBus _signalBus;
+
+    public MatchAssembler(
+        List<IAssemblerPart> parts, IAppSplash splash, IMatchScreenService screens, IQualityService quality, SignalBus signalBus)
+        : base(parts)
+    {
+        (_splash, _screens, _quality, _signalBus) = (splash, screens, quality, signalBus);
+        splash.Show(this);
+    }
 
     protected override void FinishAssembly()
     {
-        screens.ChangeScreen((int)MatchScreenId.Gameplay);
-        signalBus.Fire<UnpauseMatchSignal>();
-        quality.AutoChangeEnabled = true;
-        splash.Hide(this);
+        _screens.ChangeScreen((int)MatchScreenId.Gameplay);
+        _signalBus.Fire<UnpauseMatchSignal>();
+        _quality.AutoChangeEnabled = true;
+        _splash.Hide(this);
     }
 }
 

@@ -3,6 +3,7 @@ using Tolvek.Vantholm.Analytics;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.Signals;
 using Tolvek.Vantholm.App.Data;
+using Tolvek.Vantholm.Configs.Campaign.Graph;
 using Tolvek.Vantholm.Meta.PlayerProfile;
 
 namespace Tolvek.Vantholm.Tests.Data.Profile;
@@ -31,6 +32,19 @@ public sealed class PlayerProfileTests
         Assert.Equal((3, 7, new StarsProgress(3, 6)), (profile.StarsCount, profile.GetHeroTokensCount("a"), profile.GetStarsProgress()));
         Assert.Equal([1, 2, 4], _tokens.Select(token => token.Value));
         Assert.Equal(1, _configs.Levels.First().Rewards[0].Count);
+    }
+
+    [Fact]
+    public void A_mission_that_only_says_it_is_coming_promises_no_stars()
+    {
+        using var host = new TestHost();
+        _configs.Campaign.AddNode(
+            new MissionConfig { Name = "C", IsShowUnavailableLevelPopup = true, Levels = [new("C0"), new("C1"), new("C2")] });
+        var profile = Open();
+
+        profile.CompleteMission("A", 2, out _, out _);
+
+        Assert.Equal(new StarsProgress(3, 6), profile.GetStarsProgress());
     }
 
     [Fact]

@@ -78,6 +78,36 @@ public sealed class MatchFlowScenarios
     }
 
     [Fact]
+    public void The_loading_bar_never_runs_back_from_the_start_to_a_match_through_a_restart_and_back()
+    {
+        using var game = new TestGame();
+        game.SkipLessons();
+        List<List<float>> showings = [[]];
+        game.FrameEnded += () =>
+        {
+            var splash = game.Find<AppSplashViewModel>();
+            if (splash.IsHided && showings[^1].Count > 0)
+                showings.Add([]);
+            else if (!splash.IsHided)
+                showings[^1].Add(splash.Progress);
+        };
+
+        game.Start().EnterMission("Mission 1", 0);
+        Pause(game);
+        game.Click<PausePopupViewModel>(vm => vm.OnRestartButtonClick());
+        game.Click<RestartPopupViewModel>(vm => vm.OnRestartButtonClick());
+        game.WaitForScene(MatchSceneLoader.SceneKey);
+        Pause(game);
+        game.Click<PausePopupViewModel>(vm => vm.OnLeaveButtonClick());
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+        game.WaitUntil(() => game.IsSplashHidden);
+
+        Assert.True(showings.Count(bar => bar.Count > 0) >= 4, $"{showings.Count} showings");
+        Assert.All(showings, bar => Assert.Equal(bar.Order(), bar));
+        Assert.All(showings.Where(bar => bar.Count > 0), bar => Assert.Equal(1, bar[^1]));
+    }
+
+    [Fact]
     public void A_restart_begins_the_same_match_afresh_and_counts_as_no_battle()
     {
         using var game = TestGame.InMatch("Mission 0", difficulty: 1);
