@@ -20,6 +20,9 @@ public sealed partial class ParticleSystem : Renderer
     private int _burstsDone;
     private bool _isStopped = true;
 
+    // A system with nothing to move or emit leaves the host's round until it is played or given a particle.
+    private bool _isAwake;
+
     public ParticleSystem(ParticleLook look) : base(look.Material) => (_look, CastsShadows) = (look, false);
 
     /// <summary>In the object's space if the system is local, and else in the world.</summary>
@@ -108,7 +111,7 @@ public sealed partial class ParticleSystem : Renderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Host.ParticleSystems.Add(this);
+        Wake();
         if (AutoPlays)
             Rewind();
     }
@@ -116,7 +119,7 @@ public sealed partial class ParticleSystem : Renderer
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Host.ParticleSystems.Remove(this);
+        Sleep();
         _particles.Clear();
         (IsEmitting, IsPaused, _isStopped) = (false, false, true);
     }
@@ -139,6 +142,9 @@ public sealed partial class ParticleSystem : Renderer
         CollectionsMarshal.SetCount(_particles, living);
         if (IsEmitting)
             EmitOver(seconds);
+
+        if (!IsEmitting && _particles.Count == 0)
+            Sleep();
     }
 
     private void ForFamily(Action<ParticleSystem> action) => Array.ForEach(Family, action);
@@ -147,6 +153,22 @@ public sealed partial class ParticleSystem : Renderer
     {
         (_time, _owed, _burstsDone, _lastPosition) = (0, 0, 0, null);
         (IsEmitting, IsPaused, _isStopped) = (true, false, false);
+        Wake();
+    }
+
+    private void Wake()
+    {
+        if (_isAwake || !IsRunning)
+            return;
+
+        _isAwake = true;
+        Host.ParticleSystems.Add(this);
+    }
+
+    private void Sleep()
+    {
+        _isAwake = false;
+        Host.ParticleSystems.Remove(this);
     }
 
     private void EmitOver(float seconds)
@@ -203,6 +225,7 @@ public sealed partial class ParticleSystem : Renderer
         };
         Move(ref particle, headStart);
         _particles.Add(particle);
+        Wake();
 
         float Varied(float most) => most * (1 - Variety * random.NextFloat());
     }

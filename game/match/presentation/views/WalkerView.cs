@@ -37,13 +37,16 @@ public abstract class WalkerView : ShooterView, IUnitView
 
     public bool IsDamageLethalTakingNow { get; set; }
 
+    // Compared with where it is kept, not where it stands in the world: working that out would refresh the unit's whole
+    // pose, and the next step would then have to tell every part below it that it has moved.
     public override Vector3 Position
     {
         set
         {
-            IsMovingNow = Differs(value, Position);
+            var local = Transform.Parent?.PointToLocal(value) ?? value;
+            IsMovingNow = Differs(local, Transform.LocalPosition);
             if (IsMovingNow)
-                Transform.Position = value;
+                Transform.LocalPosition = local;
         }
     }
 
