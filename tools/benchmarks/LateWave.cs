@@ -1,4 +1,3 @@
-using Quarn.Ecs;
 using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tools.Benchmarks;
