@@ -16,8 +16,11 @@ public sealed class BenchCommand : Command
     private const int LogicFrames = 1800;
     private const int DrawnFrames = 120;
 
-    // The first frames that are drawn after a fight gathers also draw what has come into view since.
+    // The first frame that a camera draws also draws the still shadows and the backdrop, which later frames keep.
     private const int SettlingFrames = 10;
+
+    // What is on the screen changes from frame to frame, and with it a few calls.
+    private const int CountedFrames = 30;
 
     private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "Where pictures of the measured frames go." };
 
@@ -79,13 +82,16 @@ public sealed class BenchCommand : Command
         game.Get<IQualityService>().SetQualityLevel(QualityLevel.High);
         var fight = new StagedFight(game, Towers);
         fight.Gather(Enemies);
-        for (var frame = 0; frame < SettlingFrames; frame++)
+        var calls = new List<int>();
+        for (var frame = 0; frame < SettlingFrames + CountedFrames; frame++)
         {
             fight.Step();
             game.Draw();
+            if (frame >= SettlingFrames)
+                calls.Add(game.Renderer!.DrawCalls);
         }
 
-        yield return new("drawCalls", $"{Enemies} enemies and {Towers} towers on High", game.Renderer!.DrawCalls, 150);
+        yield return new("drawCalls", $"{Enemies} enemies and {Towers} towers on High, the median frame", calls.Order().ElementAt(calls.Count / 2), 150);
         Photograph(game, shots, "large-fight");
         ThrowOnErrors(game);
     }
