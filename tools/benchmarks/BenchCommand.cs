@@ -16,6 +16,12 @@ public sealed class BenchCommand : Command
     private const int LogicFrames = 1800;
     private const int DrawnFrames = 120;
 
+    // The first frame that a camera draws also draws the still shadows and the backdrop, which later frames keep.
+    private const int SettlingFrames = 10;
+
+    // What is on the screen changes from frame to frame, and with it a few calls.
+    private const int CountedFrames = 30;
+
     private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "Where pictures of the measured frames go." };
 
     public BenchCommand() : base("bench", "Measure the real game, and print a table and one line of JSON. It needs no display.")
@@ -27,7 +33,10 @@ public sealed class BenchCommand : Command
     private static IEnumerable<Figure> MeasurePlay(DirectoryInfo? shots)
     {
         using var process = Process.GetCurrentProcess();
-        using var game = Begin(isDrawn: true);
+        using var game = HeadlessGame.Open(isDrawn: true);
+        game.SkipLessons();
+        LateWave.Prepare(game);
+        game.Start();
         game.WaitForScene(MetaSceneLoader.SceneKey);
         game.Draw();
         yield return new("startMs", "process start to the map taking input",
@@ -35,25 +44,20 @@ public sealed class BenchCommand : Command
 
         var load = new Samples(1, () =>
         {
-            game.EnterMission(StagedFight.Mission, difficulty: 0, StagedFight.Level);
+            game.EnterMission(LateWave.Mission, LateWave.Difficulty);
             game.Draw();
         });
         yield return new("loadMs", "Play to a running match", load.MedianMs, 1000);
 
-        // As crowded as a late wave gets.
-        var fight = new StagedFight(game, towers: 24);
-        fight.Gather(enemies: 80);
-        yield return new("frameLowMs", "a drawn frame of a late wave, Low", DrawFrames(QualityLevel.Low), 16);
+        // Played fast and unseen until the roads are full.
+        var wave = new LateWave(game);
+        wave.Reach();
+        var crowd = $"wave {wave.Wave}, {wave.Enemies} enemies, {wave.Towers} towers";
+        yield return new("frameLowMs", $"a drawn frame of the last mission's {crowd}, Low", DrawFrames(QualityLevel.Low), 16);
         yield return new("frameHighMs", "the same on High", DrawFrames(QualityLevel.High), 33);
 
         process.Refresh();
         yield return new("peakMb", "peak resident memory so far", process.PeakWorkingSet64 / 1e6, 400);
-
-        fight.Build(Towers);
-        fight.Gather(Enemies);
-        game.Draw();
-        yield return new("drawCalls", $"{Enemies} enemies and {Towers} towers on High", game.Renderer!.DrawCalls, 150);
-        Photograph("large-fight");
         ThrowOnErrors(game);
 
         double DrawFrames(QualityLevel level)
@@ -62,18 +66,40 @@ public sealed class BenchCommand : Command
             game.Get<IQualityService>().SetQualityLevel(level);
             var frames = new Samples(DrawnFrames, () =>
             {
-                fight.Step();
+                game.Step();
                 game.Draw();
             });
-            Photograph($"late-wave-{level}".ToLowerInvariant());
+            Photograph(game, shots, $"late-wave-{level}".ToLowerInvariant());
             return frames.MedianMs;
         }
+    }
 
-        void Photograph(string name)
+    private static IEnumerable<Figure> MeasureDrawCalls(DirectoryInfo? shots)
+    {
+        using var game = Begin(isDrawn: true);
+        game.EnterMission(StagedFight.Mission, difficulty: 0, StagedFight.Level);
+        game.Get<IQualityService>().AutoChangeEnabled = false;
+        game.Get<IQualityService>().SetQualityLevel(QualityLevel.High);
+        var fight = new StagedFight(game, Towers);
+        fight.Gather(Enemies);
+        var calls = new List<int>();
+        for (var frame = 0; frame < SettlingFrames + CountedFrames; frame++)
         {
-            if (shots is not null)
-                game.Photograph(shots, name);
+            fight.Step();
+            game.Draw();
+            if (frame >= SettlingFrames)
+                calls.Add(game.Renderer!.DrawCalls);
         }
+
+        yield return new("drawCalls", $"{Enemies} enemies and {Towers} towers on High, the median frame", calls.Order().ElementAt(calls.Count / 2), 150);
+        Photograph(game, shots, "large-fight");
+        ThrowOnErrors(game);
+    }
+
+    private static void Photograph(HeadlessGame game, DirectoryInfo? shots, string name)
+    {
+        if (shots is not null)
+            game.Photograph(shots, name);
     }
 
     private static IEnumerable<Figure> MeasureLogic()
@@ -131,10 +157,10 @@ public sealed class BenchCommand : Command
 
     private void Run(ParseResult arguments)
     {
-        var output = arguments.InvocationConfiguration.Output;
+        var (output, shots) = (arguments.InvocationConfiguration.Output, arguments.GetValue(_shots));
         Dictionary<string, double> values = [];
         output.WriteLine($"{"key",-16}{"value",10}{"target",8}");
-        foreach (var (key, what, value, target) in MeasurePlay(arguments.GetValue(_shots)).Concat(MeasureLogic()))
+        foreach (var (key, what, value, target) in MeasurePlay(shots).Concat(MeasureDrawCalls(shots)).Concat(MeasureLogic()))
         {
             values[key] = Math.Round(value, 3);
             output.WriteLine($"{key,-16}{value,10:0.###}{target,8}  {(value <= target ? "met" : "MISSED"),-8}{what}");

@@ -14,6 +14,14 @@ internal sealed class GroundPainter(MapLayout map)
     /// <summary>The water's mesh is made of squares of this many cells a side.</summary>
     private const int TileCells = 4;
 
+    /// <summary>How far beside a road a vehicle's tracks may lie.</summary>
+    private const float TrackReach = 1.5f;
+
+    private const int TrackCells = 4;
+
+    // From the middle of a square to a corner, in sides.
+    private const float HalfDiagonal = 0.71f;
+
     private readonly GroundColors _colors = GroundColors.Of(map.Definition.Landscape);
     private readonly Texture _base = Pack(map.Earth, map.Water, map.Forest, map.Lanes);
 
@@ -23,6 +31,9 @@ internal sealed class GroundPainter(MapLayout map)
         var material = new Material(GroundShaders.Ground)
         {
             Coat = Tracks.Coat,
+
+            // The coat is drawn every frame, and vehicles keep to the roads.
+            CoatMesh = Tiles(map.Lanes, TrackReach + TrackCells * DistanceField.CellSize * HalfDiagonal, height: 0, TrackCells),
             [Map.BaseTexPropertyId] = _base,
             [Map.DirtTexPropertyId] = new PropertyValue(default, trails),
             ["_Detail"] = Pack(map.Rock, map.Plots, map.Yard),
@@ -47,18 +58,7 @@ internal sealed class GroundPainter(MapLayout map)
     /// <summary>What moves on the water. It is drawn every frame, so its mesh covers no more than it must.</summary>
     public MeshRenderer Water()
     {
-        var mesh = new Mesh();
-        var tile = TileCells * DistanceField.CellSize;
-        for (var z = DistanceField.Area.Y; z < DistanceField.Area.Max.Y; z += tile)
-        {
-            for (var x = DistanceField.Area.X; x < DistanceField.Area.Max.X; x += tile)
-            {
-                if (map.Water.At(new Vector2(x + tile / 2, z + tile / 2)) > tile)
-                    continue;
-
-                mesh.AddQuad(Corner(x, z), Corner(x, z + tile), Corner(x + tile, z + tile), Corner(x + tile, z));
-            }
-        }
+        var mesh = Tiles(map.Water, margin: TileCells * DistanceField.CellSize, WaterHeight, TileCells);
 
         // Below the marks and rings that lie on the ground.
         var material = new Material(GroundShaders.Water, Blend.Alpha)
@@ -68,8 +68,27 @@ internal sealed class GroundPainter(MapLayout map)
             ["_Deep"] = _colors.Water,
         };
         return new MeshRenderer(mesh, material);
+    }
 
-        int Corner(float x, float z) => mesh.Add(new Vertex(new Vector3(x, WaterHeight, z), Vector3.Up, default, Color.White));
+    /// <summary>Squares of some cells a side, at a height, whose middles lie within a margin of a field's shape.</summary>
+    private static Mesh Tiles(DistanceField field, float margin, float height, int cells)
+    {
+        var mesh = new Mesh();
+        var tile = cells * DistanceField.CellSize;
+        for (var z = DistanceField.Area.Y; z < DistanceField.Area.Max.Y; z += tile)
+        {
+            for (var x = DistanceField.Area.X; x < DistanceField.Area.Max.X; x += tile)
+            {
+                if (field.At(new Vector2(x + tile / 2, z + tile / 2)) > margin)
+                    continue;
+
+                mesh.AddQuad(Corner(x, z), Corner(x, z + tile), Corner(x + tile, z + tile), Corner(x + tile, z));
+            }
+        }
+
+        return mesh;
+
+        int Corner(float x, float z) => mesh.Add(new Vertex(new Vector3(x, height, z), Vector3.Up, default, Color.White));
     }
 
     /// <summary>A field in each channel.</summary>

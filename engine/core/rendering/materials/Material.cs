@@ -55,6 +55,9 @@ public sealed class Material(Shader shader, Blend blend = Blend.Opaque) : Proper
     /// </summary>
     public Shader? Coat { get; init; }
 
+    /// <summary>Where the coat lies, in the renderer's space, when that is less than the renderer's whole mesh.</summary>
+    public Mesh? CoatMesh { get; init; }
+
     public Material Copy()
     {
         var copy = new Material(shader, blend)
@@ -66,6 +69,7 @@ public sealed class Material(Shader shader, Blend blend = Blend.Opaque) : Proper
             WritesDepth = WritesDepth,
             Order = Order,
             Coat = Coat,
+            CoatMesh = CoatMesh,
         };
         copy.Apply(this);
         return copy;

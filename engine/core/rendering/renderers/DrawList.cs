@@ -104,7 +104,10 @@ public sealed class DrawList
         var batch = Open(key);
         batch.Value = value;
         if (material.Coat is not null)
-            batch.Coat = Open(key with { Order = CoatOrder, CastsShadows = false, IsStatic = false, IsCoat = true });
+        {
+            var coat = key with { Mesh = material.CoatMesh ?? mesh, Order = CoatOrder, CastsShadows = false, IsStatic = false };
+            batch.Coat = Open(coat with { IsCoat = true });
+        }
 
         return batch;
     }

@@ -109,6 +109,19 @@ public sealed class GlRendererTests
         field.AssertSettlesOn(Palette.Meadow, place);
     }
 
+    [OpenGlFact]
+    public void ACoatWithAMeshOfItsOwnLiesOnlyOnThatMesh()
+    {
+        using var field = new Field("High");
+        var coat = new Shader("Coat", "vec4 surface() { return vec4(0.0, 0.0, 1.0, 1.0); }");
+        var (covered, bare) = (new Vector3(20, 0, 15), new Vector3(-20, 0, 15));
+        var patch = Mesh.Grid(Rect.Around(covered.XZ, new Vector2(10)), 1, 1);
+        field.Ground.Material = new Material(Shader.Lit) { Coat = coat, CoatMesh = patch };
+
+        field.AssertSettlesOn(Blue, covered);
+        field.AssertSettlesOn(Palette.Meadow, bare);
+    }
+
     [OpenGlTheory]
     [InlineData("High")]
     [InlineData("Low")]
