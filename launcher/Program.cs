@@ -15,6 +15,7 @@ var logServer = new Option<string>("--log-server") { Description = "Where the de
 var game = new RootCommand("Vantholm, a tower-defence game.") { dataFolder, development, logServer };
 game.SetAction(arguments =>
 {
+    JitProfile.Keep(arguments.GetRequiredValue(dataFolder), "start");
     var options = new HostOptions
     {
         DataFolder = arguments.GetRequiredValue(dataFolder),

@@ -20,4 +20,6 @@ var tools = new RootCommand("Tools for making and checking Vantholm.")
     new PlayCommand(),
     new MicroBenchmarksCommand(),
 };
-return tools.Parse(args).Invoke();
+var command = tools.Parse(args);
+JitProfile.Keep(AppContext.BaseDirectory, command.CommandResult.Command.Name);
+return command.Invoke();

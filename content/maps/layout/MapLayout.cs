@@ -31,8 +31,16 @@ public sealed class MapLayout
             roads.Add(new Road(path, FinalArea + facing * FinalAreaSize.X, roads.Find(road => road.Id == path.Joins)));
 
         Roads = roads;
+
+        // Until they keep clear of each other, the fields are painted apart, so they are painted side by side.
+        var fields = Task.WhenAll(
+            Task.Run(PaintPlots),
+            Task.Run(PaintForest),
+            Task.Run(() => PaintBlots(Water, Definition.Water, seed: 1, roughness: 1.5f)),
+            Task.Run(() => PaintBlots(Rock, Definition.Rocks, seed: 2, roughness: 1)));
         PaintRoads(facing);
-        PaintLand();
+        fields.GetAwaiter().GetResult();
+        KeepClear();
     }
 
     public MapDefinition Definition { get; }
@@ -102,18 +110,21 @@ public sealed class MapLayout
         Earth.Roughen(new Noise(Definition.Seed), amount: 0.35f, size: 4.5f);
     }
 
-    private void PaintLand()
+    private void PaintPlots()
     {
         foreach (var landmark in Definition.Landmarks)
             Plots.Paint(landmark.Position, Landmarks.PlotOf(landmark.Kind), landmark.Angle, corner: 2);
+    }
 
+    private void PaintForest()
+    {
         Forest.Paint(Clearing.Center, Clearing.Size, yaw: 0, corner: 20);
         Forest.Invert();
-
-        PaintBlots(Water, Definition.Water, seed: 1, roughness: 1.5f);
-        PaintBlots(Rock, Definition.Rocks, seed: 2, roughness: 1);
         PaintBlots(Forest, Definition.Forests, seed: 3, roughness: 2.6f);
+    }
 
+    private void KeepClear()
+    {
         Water.KeepClearOf(Yard, gap: 2);
         Rock.KeepClearOf(Earth, gap: 1.5f);
         Forest.KeepClearOf(Earth, gap: 1.5f);

@@ -58,25 +58,23 @@ internal sealed class PropPlanter
             RandomSeed = _random.Range(0, int.MaxValue),
             MapSize = Extent,
             Density = MathF.Sqrt(Extent.X * Extent.Y) / spacing,
-            Origins = [.. props.Select(prop => new Template(nameof(Prop), () => new SceneObject(nameof(Prop), new Seedling(prop))))],
             YScaleModifier = 0.16f,
         };
-        var nursery = new SceneObject("Nursery", filler);
-        filler.FillObjects();
 
+        // Only the places are wanted, so the filler plans its props instead of making them.
         List<(Vector3 Position, float Room)> taken = [];
-        var proposals = nursery.Children.Select(seedling => (Seedling: seedling, Size: sizeAt(seedling.Transform.Position.XZ)));
-        foreach (var (seedling, size) in proposals.Where(each => each.Size > 0).OrderByDescending(each => each.Size))
+        var proposals = filler.Plan(props.Length).Select(spot => (Spot: spot, Size: sizeAt(spot.Position.XZ)));
+        foreach (var (spot, size) in proposals.Where(each => each.Size > 0).OrderByDescending(each => each.Size))
         {
-            var position = seedling.Transform.Position;
+            var position = spot.Position;
             if (taken.Exists(other => Vector3.Distance(other.Position, position) < other.Room))
                 continue;
 
             if (elbowRoom > 0)
                 taken.Add((position, elbowRoom * size));
 
-            var prop = seedling.Get<Seedling>().Prop;
-            var pose = Matrix4x4.CreateScale(size) * seedling.Transform.LocalToWorld;
+            var prop = props[spot.Origin];
+            var pose = Matrix4x4.CreateScale(size) * spot.Pose;
             var tint = Color.White.Darker(_random.Range(0, 0.08f));
             _bodies.Add(prop.Body, pose, tint);
             if (prop.Foliage is { } foliage)
@@ -127,10 +125,4 @@ internal sealed class PropPlanter
             : 0;
 
     private float Sometimes(float chance, float least, float most) => _random.NextFloat() < chance ? _random.Range(least, most) : 0;
-
-    /// <summary>A place that the filler proposes for a prop.</summary>
-    private sealed class Seedling(Prop prop) : Component
-    {
-        public Prop Prop => prop;
-    }
 }

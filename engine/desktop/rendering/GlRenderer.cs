@@ -41,6 +41,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _passes = new ResourceCache<Camera, CameraPass>(camera => new CameraPass(_device, camera));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // Known before the first frame, so that drawings can be rasterized ahead at the size they will be shown at.
+        var (width, height) = context.PixelSize;
+        _device.Textures.Density = new Letterbox(width, height).Picture.Width / Screen.Width;
     }
 
     public GlDevice Device => _device;

@@ -6,7 +6,8 @@ namespace Tolvek.Vantholm.App.Assemblers;
 public interface IAssetsPrewarmService
 {
     /// <summary>Completes when every icon has loaded or failed. A failure is only logged.</summary>
-    Task Prewarm();
+    /// <param name="whenQuiet">Completes when a frame may be spent on an icon; at once, if not given.</param>
+    Task Prewarm(Func<Task>? whenQuiet = null);
 }
 
 /// <summary>Brings the icons of trees, towers and enemies into the resource provider's cache.</summary>
@@ -17,7 +18,7 @@ public sealed class AssetsPrewarmService(
     ILevelConfigsProvider levels,
     IUnitsConfigsProvider units) : IAssetsPrewarmService
 {
-    public Task Prewarm()
+    public async Task Prewarm(Func<Task>? whenQuiet = null)
     {
         var enemies = levels.GetItems().SelectMany(level => level.Waves).SelectMany(wave => wave.GetEnemyPacks)
             .Select(pack => pack.Unit).Distinct().Select(units.GetItem).OfType<IUnitConfig>();
@@ -28,7 +29,15 @@ public sealed class AssetsPrewarmService(
             .. towers.GetItems().Select(tower => tower.ButtonIcon),
             .. enemies.Select(enemy => enemy.Icon),
         ];
-        return Task.WhenAll(icons.Select(Load));
+
+        // Painting an icon takes a good part of a frame, so they come one a frame.
+        foreach (var icon in icons)
+        {
+            if (whenQuiet is not null)
+                await whenQuiet();
+
+            await Load(icon);
+        }
     }
 
     private async Task Load(string key)

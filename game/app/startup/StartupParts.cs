@@ -2,6 +2,7 @@ using Quarn.App.Assemblers;
 using Tolvek.Vantholm.Analytics.ProductAnalytics.AnalyticInfos;
 using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.UI.Splashes;
 using Tolvek.Vantholm.Configs.Campaign.Interfaces;
 
 namespace Tolvek.Vantholm.App.Assemblers;
@@ -16,9 +17,44 @@ public sealed class VersionChecker(SignalBus signalBus) : IAssemblerPart
     }
 }
 
-public sealed class AssetsPrewarmer(IAssetsPrewarmService prewarmService) : IAssemblerPart
+/// <summary>
+/// The campaign map shows none of the icons, so the start does not wait for them: they are painted while the map is up,
+/// and left be while anything else is. A screen that needs one that is not ready yet has it painted then.
+/// </summary>
+public sealed class AssetsPrewarmer(IAssetsPrewarmService prewarmService, AppSplashViewModel splash) : IAssemblerPart
 {
-    public Task Launch(CancellationToken token) => prewarmService.Prewarm();
+    private readonly SceneDirector _scenes = EngineHost.Current.Scenes;
+
+    public Task Launch(CancellationToken token)
+    {
+        prewarmService.Prewarm(WhenMapIsUp).Forget();
+        return Task.CompletedTask;
+    }
+
+    private async Task WhenMapIsUp()
+    {
+        while (!splash.IsHided || _scenes.Find(MetaSceneLoader.SceneKey) is null)
+        {
+            // Away from the map, nothing is done until a scene loads, so that a match spends no frame on this.
+            if (_scenes.Find(MetaSceneLoader.SceneKey) is null)
+                await NextSceneLoad();
+            else
+                await Wait.NextFrame();
+        }
+    }
+
+    private Task NextSceneLoad()
+    {
+        var loaded = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _scenes.SceneLoaded += OnLoaded;
+        return loaded.Task;
+
+        void OnLoaded(Scene scene)
+        {
+            _scenes.SceneLoaded -= OnLoaded;
+            loaded.TrySetResult();
+        }
+    }
 }
 
 public sealed class TutorialMatchParametersSetter(

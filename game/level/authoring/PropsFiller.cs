@@ -32,6 +32,23 @@ public sealed class PropsFiller : Component
 
         _instances.Clear();
 
+        foreach (var (origin, position, yaw, height) in Plan(Origins.Count))
+        {
+            var prop = Origins[origin].Instantiate(Transform);
+            prop.Transform.LocalRotation *= Quaternion.FromYaw(yaw);
+            prop.Transform.Position = position;
+            prop.Transform.LocalScale = new Vector3(1, height, 1);
+            _instances.Add(prop);
+        }
+    }
+
+    /// <summary>What a fill would make, in its order, without making it: the index of each origin, and its pose.</summary>
+    /// <param name="origins">How many there are to choose from.</param>
+    public IEnumerable<Placement> Plan(int origins)
+    {
+        if (Density < 1)
+            yield break;
+
         var random = new RandomSource(RandomSeed);
         var cell = MapSize / Density;
         for (var x = 0f; x < MapSize.X; x += cell.X)
@@ -39,11 +56,25 @@ public sealed class PropsFiller : Component
             for (var z = 0f; z < MapSize.Y; z += cell.Y)
             {
                 var place = new Vector2(x, z) + cell * new Vector2(random.NextFloat(), random.NextFloat()) - MapSize / 2;
-                var prop = random.Pick(Origins).Instantiate(Transform);
-                prop.Transform.LocalRotation *= Quaternion.FromYaw(random.Range(0, 360));
-                prop.Transform.Position = place.OnGround();
-                prop.Transform.LocalScale = new Vector3(1, YScaleModifier * (2 * random.NextFloat() - 1) + 1, 1);
-                _instances.Add(prop);
+                var origin = random.Range(0, origins);
+                var yaw = random.Range(0, 360);
+                yield return new Placement(origin, place.OnGround(), yaw, YScaleModifier * (2 * random.NextFloat() - 1) + 1);
+            }
+        }
+    }
+
+    /// <param name="HeightScale">The prop's scale along Y.</param>
+    public readonly record struct Placement(int Origin, Vector3 Position, float Yaw, float HeightScale)
+    {
+        /// <summary>From the prop to the filler.</summary>
+        public Matrix4x4 Pose
+        {
+            get
+            {
+                var pose = Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(Yaw));
+                pose.Y *= HeightScale;
+                pose.Translation = Position;
+                return pose;
             }
         }
     }

@@ -95,4 +95,28 @@ public sealed class StartupTests
         Assert.Equal(1, loads);
         Assert.All(["stranger", "empty path", "lost"], fault => Assert.Equal(1, host.ExpectError(fault)));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_does_not_wait_for_the_icons_which_are_painted_while_it_is_up_and_not_during_a_match(bool staysOnTheMap)
+    {
+        using var game = TestGame.InMeta();
+        var icons = game.Get<ITowersConfigsProvider>().GetItems().Select(tower => tower.ButtonIcon).ToList();
+        bool[] Loaded() => [.. icons.Select(game.Engine.Assets.IsLoaded)];
+        Assert.Contains(false, Loaded());
+
+        if (staysOnTheMap)
+        {
+            game.StepSeconds(1);
+            Assert.DoesNotContain(false, Loaded());
+            return;
+        }
+
+        game.EnterMission("Mission 1", difficulty: 0);
+        var atStart = Loaded();
+        game.StepSeconds(1);
+        Assert.Equal(atStart, Loaded());
+        Assert.Contains(false, atStart);
+    }
 }
