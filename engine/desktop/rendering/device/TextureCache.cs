@@ -68,7 +68,8 @@ public sealed class TextureCache(GL gl) : IDisposable
                 return _handle;
 
             _held = (texture.Version, width, height);
-            ReadOnlySpan<byte> pixels = texture.IsDrawing ? texture.Rasterize(width, height) : texture.Pixels;
+            using var drawing = texture.IsDrawing ? texture.Paint(width, height) : null;
+            ReadOnlySpan<byte> pixels = drawing is null ? texture.Pixels : drawing.GetPixelSpan();
             gl.ActiveTexture(ScratchUnit);
             gl.BindTexture(TextureTarget.Texture2D, _handle);
             gl.TexImage2D(

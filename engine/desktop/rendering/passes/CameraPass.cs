@@ -63,7 +63,7 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
         if (still != _inBackdrop)
         {
             var features = still.Sun is null ? 0 : ShaderFeatures.SoftShadows;
-            _backdrop.Draw(_list, pass with { Features = features }, still.Background!.Value, still.Width, still.Height);
+            _backdrop.Draw(_list, pass with { Features = features }, still.Background!.Value, target);
             _inBackdrop = still;
         }
 
