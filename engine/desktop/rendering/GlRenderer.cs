@@ -107,7 +107,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _device.DrawFlat(blends: false);
 
         // A camera's buffers are large, and scenes do not come back, so they go as soon as it stops.
+        var passes = _passes.Count;
         _passes.Age(framesKept: 2);
+        if (_passes.Count < passes)
+            DriverMemory.GiveBack();
+
         _studio.ReleaseBuffers();
         var (image, effect) = DrawCameras(viewport);
         if (effect is not null && image!.Samples > 1)

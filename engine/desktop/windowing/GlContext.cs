@@ -1,4 +1,5 @@
 using SDL;
+using Quarn.Engine.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
@@ -27,6 +28,7 @@ public sealed unsafe class GlContext : IDisposable
         Video.Enter();
         try
         {
+            DriverMemory.Prepare();
             _startedVideo = StartVideo(driver);
 
             // Where it finds no display, the video system quietly falls back on drawing for nobody.
