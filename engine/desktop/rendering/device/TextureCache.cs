@@ -50,6 +50,8 @@ public sealed class TextureCache(GL gl) : IDisposable
 
     internal void Release(RenderTexture target) => _targets.Remove(target);
 
+    internal void FreeUploads(int framesKept) => _uploads.FreeUnused(framesKept);
+
     internal void Age(int framesKept)
     {
         _uploads.Age(framesKept);
