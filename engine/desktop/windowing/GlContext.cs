@@ -1,5 +1,5 @@
-using SDL;
 using Quarn.Engine.Desktop.Rendering;
+using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
