@@ -171,6 +171,23 @@ public sealed class GlRendererTests
     }
 
     [OpenGlFact]
+    public void WhenACameraGoesWhatNothingElseDrewIsFreedAtOnceButRenderTexturesStay()
+    {
+        using var field = new Field("Low");
+        field.Run(GlDevice.FramesKept + 3);
+        var atRest = field.Renderer.ObjectCount;
+
+        var visitor = field.Put(EnemyVehicles.Tank.Build(), Vector3.Zero);
+        visitor.AddChild("Watcher", new Camera { Target = new RenderTexture(8, 8) });
+        field.Run(frames: 1);
+        visitor.Destroy();
+        field.Run(frames: 4);
+
+        Assert.Equal(atRest + 1, field.Renderer.ObjectCount);
+        field.AssertSettlesOn(Palette.Meadow, Vector3.Zero);
+    }
+
+    [OpenGlFact]
     public void ABrokenShaderIsReportedOnceAndTheRestIsStillDrawn()
     {
         using var field = new Field("Low");
