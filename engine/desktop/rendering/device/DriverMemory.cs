@@ -11,7 +11,7 @@ internal static partial class DriverMemory
 {
     private const string Library = "libc.so.6";
     private const int MapThresholdOption = -3;
-    private const int MapThreshold = 128 * 1024;
+    private const int MapThreshold = 1024 * 1024;
 
     private static readonly bool HasHeap = OperatingSystem.IsLinux() && Try(() => SetOption(MapThresholdOption, MapThreshold) == 1);
 

@@ -65,6 +65,9 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
             var features = still.Sun is null ? 0 : ShaderFeatures.SoftShadows;
             _backdrop.Draw(_list, pass with { Features = features }, still.Background!.Value, target);
             _inBackdrop = still;
+
+            // The view or the quality has just settled, and what the driver used for the old one is free by now.
+            DriverMemory.GiveBack();
         }
 
         if (_list.HasShadows)
