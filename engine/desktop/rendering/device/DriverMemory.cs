@@ -5,7 +5,8 @@ namespace Quarn.Engine.Desktop.Rendering;
 /// <summary>
 /// A software driver keeps pictures and buffers in the process's own heap. As large blocks are freed, the C library on Linux
 /// raises the size from which it maps a block on its own, so that freed buffers of several megabytes then stay in the heap
-/// for good. This holds that size where it starts, and gives back what is left free when a scene has gone.
+/// for good. This holds that size at a megabyte, above what a frame allocates and frees each time and below large pictures,
+/// and gives back what is left free once a scene has gone or settled.
 /// </summary>
 internal static partial class DriverMemory
 {
