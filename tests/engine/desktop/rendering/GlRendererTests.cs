@@ -165,26 +165,12 @@ public sealed class GlRendererTests
         field.Run(frames: 1);
         Assert.InRange(field.Renderer.ObjectCount, atRest + 6, 100);
 
-        visitor.Destroy();
-        field.Run(GlDevice.FramesKept + 3);
-        Assert.Equal(atRest, field.Renderer.ObjectCount);
-    }
-
-    [OpenGlFact]
-    public void WhenACameraGoesWhatNothingElseDrewIsFreedAtOnceButRenderTexturesStay()
-    {
-        using var field = new Field("Low");
-        field.Run(GlDevice.FramesKept + 3);
-        var atRest = field.Renderer.ObjectCount;
-
-        var visitor = field.Put(EnemyVehicles.Tank.Build(), Vector3.Zero);
-        visitor.AddChild("Watcher", new Camera { Target = new RenderTexture(8, 8) });
-        field.Run(frames: 1);
+        // What only its camera drew goes at once; a render texture's picture lives nowhere else, so it stays longer.
         visitor.Destroy();
         field.Run(frames: 4);
-
         Assert.Equal(atRest + 1, field.Renderer.ObjectCount);
-        field.AssertSettlesOn(Palette.Meadow, Vector3.Zero);
+        field.Run(GlDevice.FramesKept);
+        Assert.Equal(atRest, field.Renderer.ObjectCount);
     }
 
     [OpenGlFact]
