@@ -36,6 +36,8 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
             _stillShadows.Draw(_list, BatchKinds.Static, sunView, size: 2048);
         if (movingShadows)
             _movingShadows.Draw(_list, BatchKinds.Moving, sunView, size: target.Height > 800 ? 2048 : 1024);
+        else
+            _movingShadows.Release();
 
         _stillShadows.Bind();
         _movingShadows.Bind();
