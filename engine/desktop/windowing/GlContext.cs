@@ -1,4 +1,3 @@
-using Quarn.Engine.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -28,7 +27,6 @@ public sealed unsafe class GlContext : IDisposable
         Video.Enter();
         try
         {
-            DriverMemory.Prepare();
             _startedVideo = StartVideo(driver);
 
             // Where it finds no display, the video system quietly falls back on drawing for nobody.
