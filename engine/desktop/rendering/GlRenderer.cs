@@ -20,6 +20,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
         """));
 
+    private const int CameraFramesKept = 2;
+
     private readonly Graphics _graphics;
     private readonly GlDevice _device;
     private readonly Studio _studio;
@@ -110,8 +112,16 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         _device.Textures.Density = (float)viewport.Width / Screen.Width;
         _device.DrawFlat(blends: false);
 
-        // A camera's buffers are large, and scenes do not come back, so they go as soon as it stops.
-        _passes.Age(framesKept: 2);
+        // A camera's buffers are large, and scenes do not come back, so they go as soon as it stops, and with them what
+        // only that scene drew.
+        var passes = _passes.Count;
+        _passes.Age(CameraFramesKept);
+        if (_passes.Count < passes)
+        {
+            _device.FreeUnused(CameraFramesKept);
+            DriverMemory.GiveBack();
+        }
+
         _studio.ReleaseBuffers();
         var (image, effect) = DrawCameras(viewport);
         if (effect is not null && image!.Samples > 1)

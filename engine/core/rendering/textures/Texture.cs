@@ -84,15 +84,31 @@ public class Texture(int width, int height)
     }
 
     /// <summary>The pixels of a drawing, stretched to a size.</summary>
-    public byte[] Rasterize(int pixelWidth, int pixelHeight) => _ahead is { } ahead && ahead.Size == (pixelWidth, pixelHeight)
-        ? ahead.Pixels.GetAwaiter().GetResult()
-        : RasterizeAfresh(pixelWidth, pixelHeight);
+    public byte[] Rasterize(int pixelWidth, int pixelHeight)
+    {
+        using var bitmap = Paint(pixelWidth, pixelHeight);
+        return bitmap.Bytes;
+    }
 
-    /// <summary>Runs a costly drawing on another thread, and keeps the pixels for whenever it is shown at that density.</summary>
+    /// <summary>As <see cref="Rasterize"/>, but in memory of the bitmap's own, which disposing it gives back at once.</summary>
+    public SKBitmap Paint(int pixelWidth, int pixelHeight)
+    {
+        // Pixels painted ahead go to the first showing, since the device keeps a copy of its own.
+        var ahead = Interlocked.Exchange(ref _ahead, null);
+        if (ahead is not null && ahead.Size == (pixelWidth, pixelHeight))
+            return ahead.Pixels.GetAwaiter().GetResult();
+
+        ahead?.Pixels.ContinueWith(
+            painted => painted.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
+        return PaintAfresh(pixelWidth, pixelHeight);
+    }
+
+    /// <summary>Runs a costly drawing on another thread, and gives the pixels to the first showing at that density.</summary>
     public void RasterizeAhead(float density)
     {
         var size = SizeAt(density);
-        _ahead = new Raster(size, Task.Run(() => RasterizeAfresh(size.Width, size.Height)));
+        _ahead = new Raster(size, Task.Run(() => PaintAfresh(size.Width, size.Height)));
     }
 
     /// <summary>A copy, the right way up for a canvas.</summary>
@@ -116,17 +132,17 @@ public class Texture(int width, int height)
 
     private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private byte[] RasterizeAfresh(int pixelWidth, int pixelHeight)
+    private SKBitmap PaintAfresh(int pixelWidth, int pixelHeight)
     {
         var drawing = _drawing ?? throw new InvalidOperationException("Only a drawing can be rasterized.");
-        using var bitmap = new SKBitmap(InfoFor(pixelWidth, pixelHeight));
+        var bitmap = new SKBitmap(InfoFor(pixelWidth, pixelHeight));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(0, pixelHeight);
         canvas.Scale((float)pixelWidth / width, (float)-pixelHeight / height);
         drawing(canvas);
-        return bitmap.Bytes;
+        return bitmap;
     }
 
-    private sealed record Raster((int Width, int Height) Size, Task<byte[]> Pixels);
+    private sealed record Raster((int Width, int Height) Size, Task<SKBitmap> Pixels);
 }

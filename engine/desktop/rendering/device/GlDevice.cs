@@ -73,6 +73,16 @@ public sealed class GlDevice(GL gl) : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>
+    /// Frees the meshes and pictures that have not been drawn in the last so many frames, as after a scene has gone. Render
+    /// textures stay, since their pictures live nowhere else.
+    /// </summary>
+    internal void FreeUnused(int framesKept)
+    {
+        _meshes.FreeUnused(framesKept);
+        Textures.FreeUploads(framesKept);
+    }
+
     internal void BeginFrame()
     {
         DrawCalls = 0;

@@ -36,6 +36,12 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     public void Age(int framesKept)
     {
         _frame++;
+        FreeUnused(framesKept);
+    }
+
+    /// <summary>Frees what has not been used in the last so many frames.</summary>
+    public void FreeUnused(int framesKept)
+    {
         foreach (var (key, entry) in _entries)
         {
             if (_frame - entry.LastUsed > framesKept)

@@ -50,6 +50,8 @@ public sealed class TextureCache(GL gl) : IDisposable
 
     internal void Release(RenderTexture target) => _targets.Remove(target);
 
+    internal void FreeUploads(int framesKept) => _uploads.FreeUnused(framesKept);
+
     internal void Age(int framesKept)
     {
         _uploads.Age(framesKept);
@@ -68,7 +70,8 @@ public sealed class TextureCache(GL gl) : IDisposable
                 return _handle;
 
             _held = (texture.Version, width, height);
-            ReadOnlySpan<byte> pixels = texture.IsDrawing ? texture.Rasterize(width, height) : texture.Pixels;
+            using var drawing = texture.IsDrawing ? texture.Paint(width, height) : null;
+            ReadOnlySpan<byte> pixels = drawing is null ? texture.Pixels : drawing.GetPixelSpan();
             gl.ActiveTexture(ScratchUnit);
             gl.BindTexture(TextureTarget.Texture2D, _handle);
             gl.TexImage2D(

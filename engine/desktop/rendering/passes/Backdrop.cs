@@ -48,14 +48,18 @@ internal sealed class Backdrop(GlDevice device) : IDisposable
         return signature;
     }
 
-    public void Draw(DrawList list, in PassSetting pass, Color background, int width, int height)
+    /// <param name="target">What the frame is drawn into next. A smooth one holds the drawing until it is copied.</param>
+    public void Draw(DrawList list, in PassSetting pass, Color background, FrameBuffer target)
     {
-        using var smooth = new FrameBuffer(device.Gl, width, height, CameraPass.SmoothSamples);
+        using var own = target.Samples == CameraPass.SmoothSamples
+            ? null
+            : new FrameBuffer(device.Gl, target.Width, target.Height, CameraPass.SmoothSamples);
+        var smooth = own ?? target;
         smooth.Bind();
         device.Gl.ClearBuffer(BufferKind.Color, 0, [background.R, background.G, background.B, 0]);
         smooth.Clear(color: null);
         device.DrawSurfaces(list, BatchKinds.Static, pass with { Features = pass.Features | ShaderFeatures.KeepsSunlight });
-        smooth.CopyTo(FrameBuffer.Ensure(ref _picture, device.Gl, width, height), withDepth: true);
+        smooth.CopyTo(FrameBuffer.Ensure(ref _picture, device.Gl, target.Width, target.Height), withDepth: true);
     }
 
     public void CopyTo(FrameBuffer target)

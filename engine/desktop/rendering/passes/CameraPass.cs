@@ -36,6 +36,8 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
             _stillShadows.Draw(_list, BatchKinds.Static, sunView, size: 2048);
         if (movingShadows)
             _movingShadows.Draw(_list, BatchKinds.Moving, sunView, size: target.Height > 800 ? 2048 : 1024);
+        else
+            _movingShadows.Release();
 
         _stillShadows.Bind();
         _movingShadows.Bind();
@@ -63,8 +65,11 @@ internal sealed class CameraPass(GlDevice device, Camera camera) : IDisposable
         if (still != _inBackdrop)
         {
             var features = still.Sun is null ? 0 : ShaderFeatures.SoftShadows;
-            _backdrop.Draw(_list, pass with { Features = features }, still.Background!.Value, still.Width, still.Height);
+            _backdrop.Draw(_list, pass with { Features = features }, still.Background!.Value, target);
             _inBackdrop = still;
+
+            // The view or the quality has just settled, and what the driver used for the old one is free by now.
+            DriverMemory.GiveBack();
         }
 
         if (_list.HasShadows)

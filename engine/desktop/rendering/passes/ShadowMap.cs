@@ -49,5 +49,12 @@ internal sealed class ShadowMap(GlDevice device, int unit, float spread) : IDisp
 
     public void Bind() => device.Textures.Bind(_buffer?.Depth ?? 0, unit);
 
-    public void Dispose() => _buffer?.Dispose();
+    /// <summary>Frees the map until it is drawn again.</summary>
+    public void Release()
+    {
+        _buffer?.Dispose();
+        _buffer = null;
+    }
+
+    public void Dispose() => Release();
 }

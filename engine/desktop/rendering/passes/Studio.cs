@@ -42,11 +42,8 @@ internal sealed class Studio(GlDevice device) : IDisposable
         _large?.Dispose();
         _small?.Dispose();
         _smooth = _large = _small = null;
+        _shadows.Release();
     }
 
-    public void Dispose()
-    {
-        ReleaseBuffers();
-        _shadows.Dispose();
-    }
+    public void Dispose() => ReleaseBuffers();
 }

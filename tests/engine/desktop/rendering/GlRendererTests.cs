@@ -178,8 +178,11 @@ public sealed class GlRendererTests
         field.Run(frames: 1);
         Assert.InRange(field.Renderer.ObjectCount, atRest + 6, 100);
 
+        // What only its camera drew goes at once; a render texture's picture lives nowhere else, so it stays longer.
         visitor.Destroy();
-        field.Run(GlDevice.FramesKept + 3);
+        field.Run(frames: 4);
+        Assert.Equal(atRest + 1, field.Renderer.ObjectCount);
+        field.Run(GlDevice.FramesKept);
         Assert.Equal(atRest, field.Renderer.ObjectCount);
     }
 
