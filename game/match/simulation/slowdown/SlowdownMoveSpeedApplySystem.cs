@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Tolvek.Vantholm.Match.Ecs.Features.SlowdownMoveSpeed.Systems;
 
 /// <summary>Starts or restarts a shooter's slowdown of the infantry it hits, also while the hit is still in flight.</summary>
@@ -14,7 +17,8 @@ public sealed class SlowdownMoveSpeedApplySystem : IRunSystem
             var ownerExists = damage.OwnerEntityId.TryResolve(out var owner);
             var modifiers = target.Add<SlowdownMoveSpeedContainer>().SlowdownMoveSpeedModifiersByOwnerIds;
 
-            if (modifiers.TryGetValue(owner, out var running))
+            ref var running = ref CollectionsMarshal.GetValueRefOrNullRef(modifiers, owner);
+            if (!Unsafe.IsNullRef(ref running))
             {
                 running.ElapsedSlowdownDuration = ownerExists ? 0 : float.MaxValue;
             }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolvek.Vantholm.Match.Ecs.Features.SlowdownMoveSpeed.Systems;
 
 public sealed class SlowdownMoveSpeedContainerUpdateSystem(IEngineApi clock) : IRunSystem
@@ -7,8 +9,10 @@ public sealed class SlowdownMoveSpeedContainerUpdateSystem(IEngineApi clock) : I
         foreach (var unit in world.With<SlowdownMoveSpeedContainer>())
         {
             var modifiers = unit.Get<SlowdownMoveSpeedContainer>().SlowdownMoveSpeedModifiersByOwnerIds;
-            foreach (var (owner, modifier) in modifiers)
+            // A dictionary may lose entries while its keys are walked, and a value changed through its slot is no change to it.
+            foreach (var owner in modifiers.Keys)
             {
+                ref var modifier = ref CollectionsMarshal.GetValueRefOrNullRef(modifiers, owner);
                 if ((modifier.ElapsedSlowdownDuration += clock.DeltaTime) >= modifier.SlowdownDuration)
                     modifiers.Remove(owner);
             }
