@@ -37,7 +37,7 @@ public sealed class HeadlessGame : Player, IDisposable
     {
         var context = isDrawn ? GlContext.Offscreen(Width, Height) : null;
         var temporaryFolder = dataFolder is null ? Directory.CreateTempSubdirectory() : null;
-        var log = new RecordingLogHandler();
+        var log = new RecordingLogHandler(keepsOnlyErrors: true);
         var options = new HostOptions
         {
             DataFolder = (dataFolder ?? temporaryFolder)!.FullName,
