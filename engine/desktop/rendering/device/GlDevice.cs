@@ -16,6 +16,11 @@ public sealed class GlDevice(GL gl) : IDisposable
 
     public TextureCache Textures { get; } = new(gl);
 
+    /// <summary>Where a pass gathers what it draws together, kept so that a warm frame allocates nothing.</summary>
+    internal JoinedInstances Joined { get; } = new();
+
+    internal List<DrawBatch?> Casters { get; } = [];
+
     /// <summary>Since the frame began.</summary>
     public int DrawCalls { get; set; }
 

@@ -22,6 +22,14 @@ internal static class Drawing
     {
         public bool IsAmong(BatchKinds kinds) =>
             (kinds & (batch.Key.IsStatic ? BatchKinds.Static : BatchKinds.Moving)) != 0 && batch.IsVisible;
+
+        /// <summary>Whether the two differ only in their order, so that one drawn right after the other may share its call.</summary>
+        private bool DrawsLike(DrawBatch other) => batch.Key.Mesh is not null && batch.Key with { Order = other.Key.Order } == other.Key;
+
+        /// <summary>Depth alone depends on neither colour nor material, unless the shader moves the corners.</summary>
+        private bool CastsLike(DrawBatch other) => batch.Shader.Displacement is null
+            ? batch.Shader == other.Shader && batch.Key.Material.Sides == other.Key.Material.Sides && HaveOneShape(batch.Mesh, other.Mesh)
+            : batch.DrawsLike(other);
     }
 
     extension(GlDevice device)
@@ -37,10 +45,26 @@ internal static class Drawing
 
             // Blended surfaces are drawn a little nearer than they are, so that marks may lie right on the ground.
             device.Gl.PolygonOffset(-2, -8);
-            foreach (var batch in list.Batches)
+            var batches = list.Batches;
+            var joined = device.Joined;
+            for (var i = 0; i < batches.Length; i++)
             {
+                var batch = batches[i];
                 if (!batch.IsAmong(kinds))
                     continue;
+
+                // Such as a bar's plate and its fill: all plates, then all fills, in one call.
+                joined.Start(batch);
+                for (var next = i + 1; next < batches.Length; next++)
+                {
+                    if (!batches[next].IsAmong(kinds))
+                        continue;
+                    if (!batch.DrawsLike(batches[next]))
+                        break;
+
+                    joined.Add(batches[next]);
+                    i = next;
+                }
 
                 var blends = batch.Blend != Blend.Opaque;
                 device.Switch(EnableCap.Blend, blends);
@@ -48,7 +72,7 @@ internal static class Drawing
                 device.Switch(EnableCap.DepthTest, batch.Key.Material.TestsDepth);
                 device.Gl.DepthMask(batch.Key.Material.WritesDepth);
                 device.Textures.Bind(batch.Key.Texture ?? Texture.White);
-                device.Draw(batch, FeaturesOf(batch, pass.Features), pass);
+                device.Draw(batch, FeaturesOf(batch, pass.Features), pass, joined.Instances);
             }
         }
 
@@ -57,10 +81,31 @@ internal static class Drawing
             device.Gl.Disable(EnableCap.Blend);
             device.Gl.Enable(EnableCap.DepthTest);
             device.Gl.Enable(EnableCap.PolygonOffsetFill);
+            var (casters, joined) = (device.Casters, device.Joined);
+            casters.Clear();
             foreach (var batch in list.Batches)
             {
                 if (batch.Key.CastsShadows && batch.IsAmong(kinds))
-                    device.Draw(batch, ShaderFeatures.DepthOnly, pass);
+                    casters.Add(batch);
+            }
+
+            // The nearest depth is kept whatever the order, so parts of one shape cast in one call, however they are painted.
+            for (var i = 0; i < casters.Count; i++)
+            {
+                if (casters[i] is not { } batch)
+                    continue;
+
+                joined.Start(batch);
+                for (var other = i + 1; other < casters.Count; other++)
+                {
+                    if (casters[other] is { } alike && batch.CastsLike(alike))
+                    {
+                        joined.Add(alike);
+                        casters[other] = null;
+                    }
+                }
+
+                device.Draw(batch, ShaderFeatures.DepthOnly, pass, joined.Instances);
             }
         }
 
@@ -81,7 +126,7 @@ internal static class Drawing
             device.DrawFullScreen(material, new PassSetting { Light = Daylight.Default });
         }
 
-        private void Draw(DrawBatch batch, ShaderFeatures features, in PassSetting pass)
+        private void Draw(DrawBatch batch, ShaderFeatures features, in PassSetting pass, ReadOnlySpan<Instance> instances)
         {
             if (device.ProgramFor(new ShaderVariant(batch.Shader, features)) is not { } program)
                 return;
@@ -91,11 +136,29 @@ internal static class Drawing
             program.Use(pass, material, batch.Key.Overrides);
 
             // A software driver prepares triangles on this thread. Its other threads can fill in earlier pixels meanwhile.
-            if (batch.Mesh.Indices.Length * batch.Instances.Length > LargeBatchIndices && features != ShaderFeatures.DepthOnly)
+            if (batch.Mesh.Indices.Length * instances.Length > LargeBatchIndices && features != ShaderFeatures.DepthOnly)
                 device.Gl.Flush();
 
-            device.Draw(batch.Mesh, batch.Instances);
+            device.Draw(batch.Mesh, instances);
         }
+    }
+
+    private static bool HaveOneShape(Mesh one, Mesh other)
+    {
+        if (one == other)
+            return true;
+        if (one.Bounds != other.Bounds || one.Vertices.Length != other.Vertices.Length || !one.Indices.SequenceEqual(other.Indices))
+            return false;
+
+        var corners = one.Vertices;
+        var others = other.Vertices;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (corners[i].Position != others[i].Position)
+                return false;
+        }
+
+        return true;
     }
 
     private static ShaderFeatures FeaturesOf(DrawBatch batch, ShaderFeatures ofPass) =>

@@ -42,6 +42,24 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(40, corners.Chunk(4).Select(quad => quad[0].Uv).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_between_runs_of_letters_takes_one_batch_unless_what_comes_later_covers_it(bool isCovered)
+    {
+        var picture = new Sprite(new Texture(40, 40));
+        _host.Add(Layer("Canvas", 0, Row(Label(Literal("Before")), Icon(picture, 100), Label(Literal("After"))).Gap(40).At(Pin.Center)));
+        if (isCovered)
+            _host.Add(Layer("Over", 1, Box(Color.White).Sized(30).At(Pin.Center)));
+        _host.Step();
+
+        var batches = _painter.Paint(_host.Engine.Ui, Screen.Size).Batches.ToArray();
+
+        var atlas = batches[0].Texture;
+        Assert.Equal(isCovered ? [atlas, picture.Texture, atlas] : [atlas, picture.Texture], batches.Select(batch => batch.Texture));
+        Assert.Equal(Enumerable.Range(0, batches.Length).Select(i => batches[..i].Sum(batch => batch.QuadCount)), batches.Select(batch => batch.FirstQuad));
+    }
+
     [Fact]
     public void A_warm_frame_of_every_widget_takes_few_batches_and_allocates_nothing()
     {

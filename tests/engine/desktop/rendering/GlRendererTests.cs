@@ -80,6 +80,28 @@ public sealed class GlRendererTests
     }
 
     [OpenGlFact]
+    public void PartsOfOneShapeCastInOneCallAndAFillOverItsPlateTakesNone()
+    {
+        using var field = new Field("High");
+        field.Put(Block.Build(), new Vector3(-15, 0, 0));
+        field.Run(frames: 2);
+        var callsOfOneBlock = field.Renderer.DrawCalls;
+
+        field.Put(new Model("Blue Block", Shapes.Box(Blue, 6, 6, 6)).Build(), new Vector3(15, 0, 0));
+        var onTop = new Material(Shader.Plain, Quarn.Engine.Rendering.Blend.Alpha) { TestsDepth = false, Order = 1000 };
+        var bar = new Vector3(0, 4, 10);
+        field.Put(new SceneObject("Plate", new MeshRenderer(Mesh.Quad, onTop) { Color = Blue }), bar).Transform.LocalScale *= 6;
+        field.Put(new SceneObject("Fill", new MeshRenderer(Mesh.Quad, onTop) { Color = Red, Order = 1 }), bar).Transform.LocalScale *= 3;
+        field.Run(frames: 2);
+
+        Assert.Equal(callsOfOneBlock + 2, field.Renderer.DrawCalls);
+        field.AssertSettlesOn(Palette.Meadow * Daylight.Default.Sky, new Vector3(-10, 0, 2));
+        field.AssertSettlesOn(Palette.Meadow * Daylight.Default.Sky, new Vector3(20, 0, 2));
+        field.AssertSettlesOn(Red, bar);
+        field.AssertSettlesOn(Blue, bar + 2 * Vector3.Up);
+    }
+
+    [OpenGlFact]
     public void MarksStampedIntoATextureLastAndShowThroughTheGroundsCoat()
     {
         using var field = new Field("High");
