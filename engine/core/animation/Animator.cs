@@ -10,6 +10,7 @@ public sealed class Animator : Component
     private readonly float[] _parameters;
     private readonly LayerPlayer[] _layers;
     private Rig? _rig;
+    private Clock? _clock;
 
     public Animator(AnimationGraph graph)
     {
@@ -54,13 +55,23 @@ public sealed class Animator : Component
     /// <summary>A trigger stays set until a rule takes it.</summary>
     public void SetTrigger(int hash) => SetBool(hash, true);
 
-    public void SetLayerWeight(string name, float weight) => FindLayer(name)?.Weight = weight;
+    public void SetLayerWeight(string name, float weight)
+    {
+        foreach (ref var layer in _layers.AsSpan())
+        {
+            if (layer.Name == name)
+                layer.Weight = weight;
+        }
+    }
 
     protected override void OnEnabled()
     {
         var loopOffset = IsStaggered ? Host.Random.Cosmetic.NextFloat() : 0;
-        foreach (var layer in _layers)
+        foreach (ref var layer in _layers.AsSpan())
             layer.Restart(loopOffset);
+
+        // Kept, so that a crowd's animators need not each look it up through their objects every frame.
+        _clock = Clock;
 
         Host.Animators.Add(this);
 
@@ -75,8 +86,8 @@ public sealed class Animator : Component
     {
         _rig ??= new Rig(_plan, Owner);
 
-        var seconds = Clock.Delta * Speed;
-        foreach (var layer in _layers)
+        var seconds = _clock!.Delta * Speed;
+        foreach (ref var layer in _layers.AsSpan())
             layer.Advance(seconds, _rig, Owner);
 
         // A clip event may have switched the object off.
@@ -89,21 +100,17 @@ public sealed class Animator : Component
 
     private void Pose(Rig rig)
     {
-        Array.Clear(rig.Scratch);
-        foreach (var layer in _layers)
-            layer.AddTo(rig.Scratch, rig, layer.Weight);
-
-        rig.Apply(rig.Scratch);
-    }
-
-    private LayerPlayer? FindLayer(string name)
-    {
-        foreach (var layer in _layers)
+        var pose = rig.BorrowPose();
+        try
         {
-            if (layer.Name == name)
-                return layer;
-        }
+            foreach (ref var layer in _layers.AsSpan())
+                layer.AddTo(pose, rig, layer.Weight);
 
-        return null;
+            rig.Apply(pose);
+        }
+        finally
+        {
+            rig.GiveBack(pose);
+        }
     }
 }

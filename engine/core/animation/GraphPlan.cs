@@ -10,7 +10,17 @@ internal sealed class GraphPlan
 
         Layers = [.. graph.Layers.Select(layer => new LayerPlan(layer.Name, layer.Weight, [.. layer.Rules.Select(StateOf)],
             MotionOf(layer.Idle), layer.Intro is null ? null : MotionOf(layer.Intro)))];
+
+        Neutral = new float[SlotCount];
+        foreach (var part in Parts)
+            Neutral.AsSpan((part.FirstSlot + Channel.ScaleX.Offset)..(part.FirstSlot + Channel.TransformChannels)).Fill(1);
     }
+
+    /// <summary>
+    /// For each slot, the value of a track that changes nothing, as far as the graph alone tells. Rigs share it; one with
+    /// values has its own copy, since their rests are the model's.
+    /// </summary>
+    public float[] Neutral { get; }
 
     public LayerPlan[] Layers { get; }
 

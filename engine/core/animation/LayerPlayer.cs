@@ -1,7 +1,10 @@
 namespace Quarn.Engine.Animation;
 
-/// <summary>Runs one layer of a graph for one animator.</summary>
-internal sealed class LayerPlayer(LayerPlan plan, float[] parameters, int slotCount)
+/// <summary>
+/// Runs one layer of a graph for one animator. The layers of an animator lie side by side in its array, so it is only
+/// ever used by reference.
+/// </summary>
+internal struct LayerPlayer(LayerPlan plan, float[] parameters, int slotCount)
 {
     private readonly float[] _fadingFrom = new float[slotCount];
     private MotionPlan _motion = plan.Idle;
@@ -16,11 +19,11 @@ internal sealed class LayerPlayer(LayerPlan plan, float[] parameters, int slotCo
     private float _fadeLeft;
     private float _fadeLength;
 
-    public string Name => plan.Name;
+    public readonly string Name => plan.Name;
 
     public float Weight { get; set; } = plan.Weight;
 
-    public Clip Clip => _motion.Choose(parameters) is var (first, second, share) && share < 0.5f ? first.Clip : second.Clip;
+    public readonly Clip Clip => _motion.Choose(parameters) is var (first, second, share) && share < 0.5f ? first.Clip : second.Clip;
 
     public void Restart(float loopOffset)
     {
@@ -62,7 +65,7 @@ internal sealed class LayerPlayer(LayerPlan plan, float[] parameters, int slotCo
         if (_fadeLeft > 0)
         {
             var old = Scalar.SmoothStep(0, _fadeLength, _fadeLeft);
-            for (var slot = 0; slot < pose.Length; slot++)
+            for (var slot = 0; slot < _fadingFrom.Length; slot++)
                 pose[slot] += _fadingFrom[slot] * old * weight;
 
             weight *= 1 - old;
@@ -106,11 +109,11 @@ internal sealed class LayerPlayer(LayerPlan plan, float[] parameters, int slotCo
     // The fade starts from a still of the pose shown, so a fade that is interrupted never jumps.
     private void Enter(StatePlan? state, float fade, Rig rig)
     {
-        var still = rig.Scratch;
-        Array.Clear(still);
+        var still = rig.BorrowPose();
         AddTo(still, rig, 1);
         rig.Unwind(still);
-        still.CopyTo(_fadingFrom, 0);
+        still.AsSpan(0, _fadingFrom.Length).CopyTo(_fadingFrom);
+        rig.GiveBack(still);
 
         _fadeLeft = _fadeLength = _isFresh ? 0 : fade;
         _state = state;

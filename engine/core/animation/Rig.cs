@@ -5,17 +5,17 @@ internal sealed class Rig
 {
     private readonly Bone[] _bones;
     private readonly (int Slot, Action<float> Write)[] _values;
+    private readonly Stack<float[]> _scratch;
 
     public Rig(GraphPlan plan, SceneObject root)
     {
-        Neutral = new float[plan.SlotCount];
-        Scratch = new float[plan.SlotCount];
+        (SlotCount, _scratch) = (plan.SlotCount, root.Host.PoseScratch);
+        Neutral = plan.Values.Count == 0 ? plan.Neutral : [.. plan.Neutral];
         var bones = new List<Bone>();
         var values = new List<(int, Action<float>)>();
 
         foreach (var part in plan.Parts)
         {
-            Neutral.AsSpan((part.FirstSlot + Channel.ScaleX.Offset)..(part.FirstSlot + Channel.TransformChannels)).Fill(1);
             if (Find(root, part.Name)?.Transform is { } transform)
                 bones.Add(new Bone(part, transform, transform.LocalPosition, transform.LocalRotation, transform.LocalScale));
         }
@@ -35,8 +35,23 @@ internal sealed class Rig
     /// <summary>For each slot, the value of a track that changes nothing.</summary>
     public float[] Neutral { get; }
 
-    /// <summary>Room for one pose while it is being summed.</summary>
-    public float[] Scratch { get; }
+    /// <summary>How many numbers a pose has. A borrowed pose may be longer.</summary>
+    public int SlotCount { get; }
+
+    /// <summary>
+    /// An empty pose to sum into, until it is given back. The animators of a crowd take turns with one, which stays in
+    /// the cache; applying a pose may wake another animator, which then borrows a second.
+    /// </summary>
+    public float[] BorrowPose()
+    {
+        if (!_scratch.TryPop(out var pose) || pose.Length < SlotCount)
+            return new float[SlotCount];
+
+        Array.Clear(pose, 0, SlotCount);
+        return pose;
+    }
+
+    public void GiveBack(float[] pose) => _scratch.Push(pose);
 
     /// <summary>Takes whole turns out of a pose, so that a fade from a spinning part goes the short way.</summary>
     public void Unwind(float[] pose)

@@ -100,6 +100,9 @@ public sealed class EngineHost : IDisposable
 
     internal Roster<Animator> Animators { get; } = new();
 
+    /// <summary>Room for the poses being summed, lent to one animator at a time.</summary>
+    internal Stack<float[]> PoseScratch { get; } = new();
+
     internal Roster<ParticleSystem> ParticleSystems { get; } = new();
 
     /// <summary>Runs one frame, up to but not including drawing.</summary>

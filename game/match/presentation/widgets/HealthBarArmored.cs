@@ -1,15 +1,29 @@
 namespace Tolvek.Vantholm.Match.View;
 
-/// <summary>A health bar with an armour bar. A change of armour brings up both, so that the one is never seen alone.</summary>
+/// <summary>
+/// A health bar with an armour bar. A change of armour brings up both, so that the one is never seen alone. It keeps what
+/// it has passed on, so that the bars of a unit whose health stays as it was are left alone: a crowd has many.
+/// </summary>
 public sealed class HealthBarArmored(HealthBar healthBar, HealthBar armorBar) : Component, IViewHealthBar, IViewArmor
 {
+    private int _health;
+    private int _healthMax;
+    private int _armor;
+    private int _armorMax;
+    private bool _isShown;
+
     public int HealthCurrent
     {
         set
         {
-            healthBar.HealthCurrent = value;
+            if (value == _health)
+                return;
+
+            healthBar.HealthCurrent = _health = value;
             if (value <= 0)
-                armorBar.HealthCurrent = 0;
+                armorBar.HealthCurrent = _armor = 0;
+
+            Refresh();
         }
     }
 
@@ -17,17 +31,32 @@ public sealed class HealthBarArmored(HealthBar healthBar, HealthBar armorBar) : 
     {
         set
         {
-            if (value == armorBar.HealthCurrent || healthBar.HealthCurrent <= 0)
+            if (value == _armor || _health <= 0)
                 return;
 
-            armorBar.HealthCurrent = value;
+            armorBar.HealthCurrent = _armor = value;
             healthBar.TryShow();
+            Refresh();
         }
     }
 
-    public int HealthMax { set => healthBar.HealthMax = value; }
+    public int HealthMax
+    {
+        set
+        {
+            if (value != _healthMax)
+                healthBar.HealthMax = _healthMax = value;
+        }
+    }
 
-    public int ArmorMax { set => armorBar.HealthMax = value; }
+    public int ArmorMax
+    {
+        set
+        {
+            if (value != _armorMax)
+                armorBar.HealthMax = _armorMax = value;
+        }
+    }
 
     public float AutoHideDelay { set => healthBar.AutoHideDelay = armorBar.AutoHideDelay = value; }
 
@@ -35,7 +64,13 @@ public sealed class HealthBarArmored(HealthBar healthBar, HealthBar armorBar) : 
 
     public void Apply()
     {
+        if (!_isShown)
+            return;
+
         healthBar.Apply();
         armorBar.Apply();
+        Refresh();
     }
+
+    private void Refresh() => _isShown = healthBar.IsVisible || armorBar.IsVisible;
 }

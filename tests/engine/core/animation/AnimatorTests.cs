@@ -143,6 +143,28 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_pose_that_wakes_another_animator_is_applied_whole()
+    {
+        using var host = new TestHost();
+        var dial = Of<Dial>(dial => dial.Value, (dial, number) => dial.Value = number);
+        var (outer, arm) = Model(host, new AnimationGraph(Clip.Rest.Hide("Arm"))
+            .On("Show", Clip.Once(0.2f).Show("Arm").Key("", dial, 7), fade: 0, stay: true));
+        var inner = arm.Owner.Add(new Animator(new AnimationGraph(Clip.Rest.Key("Hand", X, 3))));
+        var hand = arm.Owner.AddChild("Hand").Transform;
+        outer.Enabled = false;
+        host.Step();
+
+        // The arm's animator poses as it wakes, in the middle of the pose that wakes it.
+        outer.Enabled = true;
+        host.Step();
+        outer.SetTrigger(Animator.Hash("Show"));
+        host.Step();
+
+        Assert.True(inner.IsRunning);
+        Assert.Equal((7, 3), (outer.Owner.Get<Dial>().Value, hand.LocalPosition.X));
+    }
+
+    [Fact]
     public void A_missing_part_is_reported_once_unless_it_is_optional()
     {
         using var host = new TestHost();

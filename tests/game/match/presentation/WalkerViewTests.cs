@@ -106,6 +106,12 @@ public sealed class WalkerViewTests
 
         (unit.HealthCurrent, unit.ArmorCurrent) = (0, 3);
         Assert.Equal([false, false], bars.Select(bar => bar.IsVisible));
+
+        // The next unit to get this view starts with its own health, and the same armour is news to it.
+        unit.Uninit();
+        Assert.Same(unit, bench.Take<UnitView>("unit_trencher"));
+        (unit.HealthMax, unit.HealthCurrent, unit.ArmorMax, unit.ArmorCurrent) = (100, 100, 10, 3);
+        Assert.Equal([true, true], bars.Select(bar => bar.IsVisible));
     }
 
     [Fact]
