@@ -14,6 +14,9 @@ public sealed class BenchCommand : Command
     private const int Towers = 40;
     private const int Enemies = 300;
     private const int LogicFrames = 1800;
+
+    // The two crowds take this many turns at being measured.
+    private const int Turns = 6;
     private const int DrawnFrames = 120;
 
     // The first frame that a camera draws also draws the still shadows and the backdrop, which later frames keep.
@@ -104,40 +107,27 @@ public sealed class BenchCommand : Command
 
     private static IEnumerable<Figure> MeasureLogic()
     {
-        var (logic, simulation) = MeasureFight(Enemies);
+        using var usual = new MeasuredFight(Towers, Enemies);
+        using var crowd = new MeasuredFight(Towers, 4 * Enemies);
+        TakeTurns(fight => fight.MeasureFrames(LogicFrames / Turns));
+        TakeTurns(fight => fight.MeasureSystems(LogicFrames / Turns));
+
+        var (logic, simulation) = (usual.Frames, usual.Systems);
         yield return new("logicMs", $"a frame but drawing, {Enemies} enemies and {Towers} towers", logic.MedianMs, 1);
         yield return new("logicP99Ms", "its 99th percentile", logic.P99Ms, 3);
         yield return new("bytesPerFrame", "allocated in its median frame", logic.MedianBytes, 0);
         yield return new("simulationMs", "the systems' share of it", simulation.MedianMs, 0.3);
+        yield return new("logicScale", "the frame with four times the enemies, as a ratio", crowd.Frames.MedianMs / logic.MedianMs, 4.5);
+        yield return new("simulationScale", "the same for the systems", crowd.Systems.MedianMs / simulation.MedianMs, 5);
+        ThrowOnErrors(usual.Errors.Concat(crowd.Errors));
 
-        var (crowdLogic, crowdSimulation) = MeasureFight(4 * Enemies);
-        yield return new("logicScale", "the frame with four times the enemies, as a ratio", crowdLogic.MedianMs / logic.MedianMs, 4.5);
-        yield return new("simulationScale", "the same for the systems", crowdSimulation.MedianMs / simulation.MedianMs, 5);
-    }
-
-    private static (Samples Frames, Samples Systems) MeasureFight(int enemies)
-    {
-        using var game = Begin(isDrawn: false);
-        game.EnterMission(StagedFight.Mission, difficulty: 0, StagedFight.Level);
-        var fight = new StagedFight(game, Towers);
-        fight.Gather(enemies);
-        var frames = new Samples(LogicFrames, fight.Step);
-
-        // To be timed alone, the systems are taken out of the frame and run between frames.
-        var simulation = game.Get<MatchEcsService>();
-        var world = game.Get<IWorld>().World;
-        var (running, closing) = (simulation.Systems.OfType<IRunSystem>().ToList(), simulation.Systems.OfType<IPostRunSystem>().ToList());
-        simulation.Pause();
-        var systems = new Samples(LogicFrames, RunSystems, between: fight.Step);
-        ThrowOnErrors(game);
-        return (frames, systems);
-
-        void RunSystems()
+        void TakeTurns(Action<MeasuredFight> measure)
         {
-            foreach (var system in running)
-                system.Run(world);
-            foreach (var system in closing)
-                system.PostRun(world);
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                measure(usual);
+                measure(crowd);
+            }
         }
     }
 
@@ -149,9 +139,11 @@ public sealed class BenchCommand : Command
         return game;
     }
 
-    private static void ThrowOnErrors(HeadlessGame game)
+    private static void ThrowOnErrors(HeadlessGame game) => ThrowOnErrors(game.Errors);
+
+    private static void ThrowOnErrors(IEnumerable<string> errors)
     {
-        if (game.Errors is [var first, ..])
+        if (errors.FirstOrDefault() is { } first)
             throw new InvalidOperationException($"The measured game logged an error: {first}");
     }
 

@@ -27,6 +27,13 @@ public sealed class Samples
         Array.Sort(_bytes);
     }
 
+    /// <summary>The runs of several measurements of the same action, together.</summary>
+    public Samples(IReadOnlyCollection<Samples> parts)
+    {
+        _milliseconds = [.. parts.SelectMany(part => part._milliseconds).Order()];
+        _bytes = [.. parts.SelectMany(part => part._bytes).Order()];
+    }
+
     public double MedianMs => _milliseconds[_milliseconds.Length / 2];
 
     public double P99Ms => _milliseconds[_milliseconds.Length * 99 / 100];
