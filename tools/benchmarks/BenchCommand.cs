@@ -1,9 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
-using Quarn.Ecs;
 using Tolvek.Vantholm.App.SceneLoaders;
-using Tolvek.Vantholm.Match.Ecs;
 using Tolvek.Vantholm.Quality;
 using Tolvek.Vantholm.Tools.Play;
 
