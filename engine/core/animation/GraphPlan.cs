@@ -3,6 +3,11 @@ namespace Quarn.Engine.Animation;
 /// <summary>A graph with every name turned into an index. A pose holds one offset from rest for each channel.</summary>
 internal sealed class GraphPlan
 {
+    // More are not looked through: the models that share a graph are few, unless their parts rest each in a way of its own.
+    private const int MostSharedRests = 8;
+
+    private readonly List<Rig.Bone[]> _sharedRests = [];
+
     public GraphPlan(AnimationGraph graph)
     {
         foreach (var (name, value) in graph.Declared)
@@ -33,6 +38,24 @@ internal sealed class GraphPlan
     public List<(string Part, Channel Channel, int Slot)> Values { get; } = [];
 
     public int SlotCount { get; private set; }
+
+    /// <summary>
+    /// The same rests as another rig's if there is one, so that the rigs of a crowd of one kind read one array. Rigs may
+    /// be made on the threads of several hosts.
+    /// </summary>
+    public Rig.Bone[] Share(Rig.Bone[] rests)
+    {
+        lock (_sharedRests)
+        {
+            if (_sharedRests.Find(known => known.AsSpan().SequenceEqual(rests)) is { } same)
+                return same;
+
+            if (_sharedRests.Count < MostSharedRests)
+                _sharedRests.Add(rests);
+
+            return rests;
+        }
+    }
 
     private int ParameterOf(string name)
     {

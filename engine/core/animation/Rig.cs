@@ -3,6 +3,8 @@ namespace Quarn.Engine.Animation;
 /// <summary>The objects of one model that a graph moves, with the pose they were found in.</summary>
 internal sealed class Rig
 {
+    // Side by side: the rests are often another rig's too, and then shared with it.
+    private readonly Transform[] _parts;
     private readonly Bone[] _bones;
     private readonly (int Slot, Action<float> Write)[] _values;
     private readonly Stack<float[]> _scratch;
@@ -11,13 +13,16 @@ internal sealed class Rig
     {
         (SlotCount, _scratch) = (plan.SlotCount, root.Host.PoseScratch);
         Neutral = plan.Values.Count == 0 ? plan.Neutral : [.. plan.Neutral];
-        var bones = new List<Bone>();
+        var (parts, bones) = (new List<Transform>(), new List<Bone>());
         var values = new List<(int, Action<float>)>();
 
         foreach (var part in plan.Parts)
         {
-            if (Find(root, part.Name)?.Transform is { } transform)
-                bones.Add(new Bone(part, transform, transform.LocalPosition, transform.LocalRotation, transform.LocalScale));
+            if (Find(root, part.Name)?.Transform is not { } transform)
+                continue;
+
+            parts.Add(transform);
+            bones.Add(new Bone(part, transform.LocalPosition, transform.LocalRotation, transform.LocalScale));
         }
 
         foreach (var (name, channel, slot) in plan.Values)
@@ -29,7 +34,7 @@ internal sealed class Rig
             values.Add((slot, write));
         }
 
-        (_bones, _values) = ([.. bones], [.. values]);
+        (_parts, _bones, _values) = ([.. parts], plan.Share([.. bones]), [.. values]);
     }
 
     /// <summary>For each slot, the value of a track that changes nothing.</summary>
@@ -66,15 +71,17 @@ internal sealed class Rig
     // Only what some clip touches is written, so code may turn a part that the clips only shift.
     public void Apply(float[] pose)
     {
-        foreach (ref readonly var bone in _bones.AsSpan())
+        for (var i = 0; i < _parts.Length; i++)
         {
+            var part = _parts[i];
+            ref readonly var bone = ref _bones[i];
             var offsets = pose.AsSpan(bone.Plan.FirstSlot, Channel.TransformChannels);
             if (bone.Plan.Moves)
-                bone.Transform.LocalPosition = bone.Position + new Vector3(offsets);
+                part.LocalPosition = bone.Position + new Vector3(offsets);
             if (bone.Plan.Turns)
-                bone.Transform.LocalRotation = bone.Rotation * Quaternion.FromAngles(offsets[3], offsets[4], offsets[5]);
+                part.LocalRotation = bone.Rotation * Quaternion.FromAngles(offsets[3], offsets[4], offsets[5]);
             if (bone.Plan.Scales)
-                bone.Transform.LocalScale = bone.Scale * (Vector3.One + new Vector3(offsets[6..])) * (1 + offsets[9]);
+                part.LocalScale = bone.Scale * (Vector3.One + new Vector3(offsets[6..])) * (1 + offsets[9]);
         }
 
         foreach (var (slot, write) in _values)
@@ -92,5 +99,6 @@ internal sealed class Rig
         return part;
     }
 
-    private readonly record struct Bone(PartPlan Plan, Transform Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+    /// <summary>A part that a graph moves, in the pose it was found in.</summary>
+    internal readonly record struct Bone(PartPlan Plan, Vector3 Position, Quaternion Rotation, Vector3 Scale);
 }

@@ -165,6 +165,19 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Models_of_one_graph_each_move_from_their_own_rest()
+    {
+        using var host = new TestHost();
+        var graph = new AnimationGraph(Clip.Rest.Key("Arm", X, 1));
+        var arms = Enumerable.Range(0, 3).Select(_ => Model(host, graph).Arm).ToList();
+        arms[1].LocalPosition = new Vector3(0, 5, 0);
+
+        host.Step();
+
+        Assert.Equal([new(1, 2, 0), new(1, 5, 0), new(1, 2, 0)], arms.Select(arm => arm.LocalPosition));
+    }
+
+    [Fact]
     public void A_missing_part_is_reported_once_unless_it_is_optional()
     {
         using var host = new TestHost();
