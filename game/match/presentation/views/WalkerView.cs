@@ -12,9 +12,6 @@ public abstract class WalkerView : ShooterView, IUnitView
     private ISoundManager _soundManager = null!;
     private bool _isMovingNow;
 
-    // What the animators were last told, so that a crowd need not ask each unit's parameters every frame.
-    private bool? _isInShootStateShown;
-
     public required HealthBarArmored HealthBar { get; init; }
 
     /// <summary>Whether the whole body turns to the target once it stands.</summary>
@@ -156,11 +153,7 @@ public abstract class WalkerView : ShooterView, IUnitView
 
     protected static bool Differs(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) >= SmallestChangeSquared;
 
-    protected virtual void ApplyShootState()
-    {
-        if (IsInShootState != _isInShootStateShown)
-            Parameters.SetBool(StateAnimatorsParameterCached.BoolShooting, (_isInShootStateShown = IsInShootState).Value);
-    }
+    protected virtual void ApplyShootState() => Parameters.SetBool(StateAnimatorsParameterCached.BoolShooting, IsInShootState);
 
     private bool IsNear(float wait) => wait > 0 && wait < ShootPrepareTime;
 
