@@ -3,6 +3,10 @@ namespace Tolvek.Vantholm.Meta.PlayerProfile.Grades;
 public sealed class GradesProgress
 {
     public Dictionary<string, GradeTreeProgress> GradeTreesProgress { get; init; } = [];
+
+    /// <summary>For reading in a debugger or a log: a line for each tree, with the grades it has.</summary>
+    public override string ToString() => "GradesProgress\n" + string.Concat(GradeTreesProgress.Select(tree =>
+        $"mission: {tree.Key} {string.Concat(tree.Value.UnlockedGrades.Select(grade => $"[{grade}]"))}\n"));
 }
 
 public sealed class GradeTreeProgress

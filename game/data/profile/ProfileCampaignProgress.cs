@@ -11,6 +11,9 @@ public sealed class ProfileCampaignProgress
         mission => mission.Key, mission => new ProfileMissionProgress { CompletedLevels = [.. mission.Value.CompletedLevels] });
 
     public Dictionary<string, ProfileMissionProgress> MissionsProgress { get; init; } = [];
+
+    public override string ToString() => string.Concat(MissionsProgress.Select(mission =>
+        $"mission: {mission.Key} {string.Concat(mission.Value.CompletedLevels.Select(isWon => $"[{isWon}]"))}\n"));
 }
 
 public sealed class ProfileMissionProgress

@@ -17,4 +17,8 @@ public sealed class CampaignProgressStorageItem() : VersionedStorageItem(Current
     public void ResetCampaignProgress() => (CampaignProgress, LastShownCampaignProgress) = (new(), new());
 
     public void UpdateLastShownMissionsProgress() => LastShownCampaignProgress = new ProfileCampaignProgress(CampaignProgress);
+
+    /// <summary>For reading in a debugger or a log: a line for each mission, with a flag for each difficulty.</summary>
+    public override string ToString() =>
+        $"LastPlayedMissionId: {LastPlayedMissionId}; CampaignProgress\n{CampaignProgress}LastShownCampaignProgress\n{LastShownCampaignProgress}";
 }

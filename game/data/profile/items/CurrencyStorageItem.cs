@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvek.Vantholm.App.Data;
 
 public sealed class CurrencyStorageItem() : VersionedStorageItem(CurrentVersion)
@@ -22,4 +24,6 @@ public sealed class CurrencyStorageItemV3() : VersionedStorageItem(3)
     public int StarsCount { get; set; }
 
     protected override string StorageItemName => nameof(CurrencyStorageItem);
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"StarsCount: {StarsCount}");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tolvek.Vantholm.App.Data;
 
 public sealed class PersonalInfoStorageItem() : VersionedStorageItem(3)
@@ -17,4 +19,9 @@ public sealed class PersonalInfoStorageItem() : VersionedStorageItem(3)
 
     /// <summary>The day of the first start, as dd/MM/yyyy.</summary>
     public string? RegistrationDate { get; set; }
+
+    /// <summary>For reading in a debugger or a log; the fields run on without separators.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"IsFirstLaunch: {IsFirstLaunch}WasPrivacyPolicyAccepted: {WasPrivacyPolicyAccepted}IsSoundEnabled: {IsSoundEnabled}" +
+        $"BattlesCount: {BattlesCount}TotalSpentStarsCount: {TotalSpentStarsCount}RegistrationDate: {RegistrationDate}");
 }

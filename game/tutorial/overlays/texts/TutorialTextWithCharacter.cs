@@ -31,6 +31,7 @@ public sealed class TutorialTextWithCharacterMediator(TutorialTextWithCharacterV
         viewModel.ShowTextAtBottom = settings.PositionText == TextPosition.Bottom;
         viewModel.OnClick += onClick;
         (viewModel.IsFastHide, viewModel.IsEnabled) = (settings.IsFastHide, true);
+        Log.Info($"Test >> {nameof(TutorialTextWithCharacterMediator)} >> IsFastHide={settings.IsFastHide}({viewModel.IsFastHide})");
     }
 
     public void Hide()
