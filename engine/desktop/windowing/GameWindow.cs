@@ -61,7 +61,7 @@ public sealed unsafe class GameWindow
             using var renderer = new GlRenderer(context, host);
             start(host);
             new GameWindow(context, host, renderer).RunUntilClosed();
-            return host.Application.Failure is { } reason ? Twice($"{options.Product.Name} cannot go on. {reason}") : null;
+            return host.Application.Failure is { } reason ? Twice($"{options.Product.Name} cannot go on. {reason.TrimEnd('.')}.") : null;
         }
         catch (DisplayException failure)
         {
