@@ -50,7 +50,7 @@ public abstract class Assembler : IAssembler, IProgressHolder, IDisposable
     /// <summary>Runs once every part has completed, and never after a failure.</summary>
     protected abstract void FinishAssembly();
 
-    /// <summary>Runs in place of <see cref="FinishAssembly"/> when the assembler was disposed before its last part.</summary>
+    /// <summary>Runs in place of <see cref="FinishAssembly"/> when disposal stops the assembler before its last part.</summary>
     protected virtual void OnCancelled()
     {
     }
