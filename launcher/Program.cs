@@ -30,6 +30,19 @@ game.SetAction(arguments =>
         Home = arguments.GetResult(dataFolder) is { Implicit: false } ? options.DataFolder : LogSettings.HomeOf(options.Product),
         Server = arguments.GetValue(logServer) ?? "",
     };
-    return GameWindow.Run(options, host => GameCatalog.Start(host, logs));
+
+    // Only the developer tools keep the log in a file. A game that could not open its window has said all there is to say.
+    var hasStarted = false;
+    var logFolder = logs.FolderFor(options.DataFolder);
+    return GameWindow.Run(
+        options,
+        host =>
+        {
+            hasStarted = true;
+            GameCatalog.Start(host, logs);
+        },
+        () => !hasStarted ? null
+            : options.IsDevelopment ? $"Its log is in {Path.Combine(logFolder, LogSettings.CurrentSessionFile)}."
+            : $"Started with --dev, it keeps its log in {logFolder}.");
 });
 return game.Parse(args).Invoke();

@@ -22,4 +22,6 @@ public sealed class LevelAssembler : Assembler
         _splash.Hide(this);
         _quality.AutoChangeEnabled = true;
     }
+
+    protected override void OnCancelled() => _splash.Hide(this);
 }

@@ -15,11 +15,21 @@ public sealed class MetaPopupProcessor(
     IRewardsPopupMediator rewards) : IDisposable
 {
     private Routine? _process;
+    private bool _isDisposed;
 
-    public void Run() => _process = routines.StartCoroutineExt(Process());
+    /// <summary>Does nothing once the scene has gone, as it may have while it was starting.</summary>
+    public void Run()
+    {
+        if (!_isDisposed)
+            _process = routines.StartCoroutineExt(Process());
+    }
 
     // The routine runs on the application's object, which outlives this scene.
-    public void Dispose() => _process?.Stop();
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _process?.Stop();
+    }
 
     private IEnumerator<Hold> Process()
     {

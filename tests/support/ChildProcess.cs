@@ -31,6 +31,8 @@ public sealed class ChildProcess : IDisposable
         foreach (var variable in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
             start.Environment.Remove(variable);
 
+        // As in a desktop session that has no display of this kind: without the folder, the system's library complains of it.
+        start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return start;
     }

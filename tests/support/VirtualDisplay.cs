@@ -24,6 +24,21 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Waits for a window to appear.</summary>
     public VirtualWindow WindowTitled(string title) => new(this, Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{title}$")[0]);
 
+    /// <summary>Waits for a window that some program has put up, such as a message box, and answers it with the Return key.</summary>
+    /// <returns>Whether one came within the time.</returns>
+    public bool AnswerNewWindow(TimeSpan patience)
+    {
+        // With no window manager, the windows at the top are the programs' own, beside the root.
+        var root = Xdotool("search", "--maxdepth", 0, "--classname", ".*");
+        var found = SpinWait.SpinUntil(() => TopWindows().Except(root).Any(), patience);
+        foreach (var window in TopWindows().Except(root))
+            Xdotool("windowfocus", "--sync", window, "key", "Return");
+
+        return found;
+
+        IReadOnlyList<string> TopWindows() => Xdotool("search", "--onlyvisible", "--maxdepth", 1, "--classname", ".*");
+    }
+
     public IReadOnlyList<string> Xdotool(params object[] arguments)
     {
         using var tool = Run(new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")));

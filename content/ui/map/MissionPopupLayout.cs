@@ -68,7 +68,8 @@ internal static class MissionPopupLayout
         var side = Point(flight).Named("Side")
             .Placed(Value(vm => vm.IsQuestPopupInLeft).Select(isLeft => new Vector2(isLeft ? -FromMiddle : FromMiddle, 0)));
 
-        return Area(Area().Named("Backdrop").OnClick(close), side).Named("MissionPopup").RevealedIf(Value(vm => vm.IsQuestPopupOpened));
+        // Nothing covers the map around the panel, so that a marker tapped meanwhile still hears of it.
+        return Area(side).Named("MissionPopup").RevealedIf(Value(vm => vm.IsQuestPopupOpened));
     }
 
     private static SceneObject Point(params SceneObject[] children) => Area(children).Sized(0);

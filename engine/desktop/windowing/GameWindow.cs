@@ -29,12 +29,30 @@ public sealed unsafe class GameWindow
 
     /// <param name="options">The host's options. Its platform is the desktop.</param>
     /// <param name="start">Loads the first scene.</param>
+    /// <param name="whereTheLogIs">A sentence for the player that ends the news of a failure, if there is one to say.</param>
     /// <returns>The exit code for the process.</returns>
-    public static int Run(HostOptions options, Action<EngineHost> start)
+    public static int Run(HostOptions options, Action<EngineHost> start, Func<string?>? whereTheLogIs = null)
     {
         if (options.IsDevelopment)
             WindowsConsole.Open();
 
+        if (Play(options, start) is not var (forLog, forPlayer))
+            return 0;
+
+        // The line is for whoever reads the error stream; the box, for a player who started the game from the desktop.
+        Console.Error.WriteLine(forLog);
+        if (forPlayer is not null)
+        {
+            var log = whereTheLogIs?.Invoke();
+            Alert.TryShow(options.Product.Name, log is null ? forPlayer : $"{forPlayer}\n\n{log}");
+        }
+
+        return 1;
+    }
+
+    /// <returns>Why it had to end, if it did: in the words for the log, and in those for the player where there is a display.</returns>
+    private static (string ForLog, string? ForPlayer)? Play(HostOptions options, Action<EngineHost> start)
+    {
         try
         {
             using var context = GlContext.InWindow(options.Product.Name, 1280, 720);
@@ -43,17 +61,14 @@ public sealed unsafe class GameWindow
             using var renderer = new GlRenderer(context, host);
             start(host);
             new GameWindow(context, host, renderer).RunUntilClosed();
-            if (host.Application.Failure is not { } reason)
-                return 0;
-
-            Console.Error.WriteLine($"{options.Product.Name} cannot go on. {reason}");
-            return 1;
+            return host.Application.Failure is { } reason ? Twice($"{options.Product.Name} cannot go on. {reason.TrimEnd('.')}.") : null;
         }
         catch (DisplayException failure)
         {
-            Console.Error.WriteLine(options.IsDevelopment ? $"{failure.Message} ({failure.Detail})" : failure.Message);
-            return 1;
+            return (options.IsDevelopment ? $"{failure.Message} ({failure.Detail})" : failure.Message, failure.HasDisplay ? failure.Message : null);
         }
+
+        static (string, string?) Twice(string words) => (words, words);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static received =>

@@ -32,12 +32,12 @@ public sealed unsafe class GlContext : IDisposable
             // Where it finds no display, the video system quietly falls back on drawing for nobody.
             var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
             if (!_startedVideo || isUnseen)
-                throw new DisplayException(NoDisplay, SDL_GetError());
+                throw new DisplayException(NoDisplay, SDL_GetError(), hasDisplay: false);
 
             AskForOpenGl33();
             Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             if (Window is null || (_context = SDL_GL_CreateContext(Window)) is null)
-                throw new DisplayException(NoOpenGl, SDL_GetError());
+                throw new DisplayException(NoOpenGl, SDL_GetError(), hasDisplay: true);
 
             Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         }

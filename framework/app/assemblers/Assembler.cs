@@ -50,12 +50,18 @@ public abstract class Assembler : IAssembler, IProgressHolder, IDisposable
     /// <summary>Runs once every part has completed, and never after a failure.</summary>
     protected abstract void FinishAssembly();
 
+    /// <summary>Runs in place of <see cref="FinishAssembly"/> when disposal stops the assembler before its last part.</summary>
+    protected virtual void OnCancelled()
+    {
+    }
+
     /// <summary>A scene that cannot start would sit on its splash for ever, so the application ends.</summary>
     protected virtual void OnFailure(Exception cause) => EngineHost.Current.Application.Fail(cause);
 
     private async Task Assemble(IReadOnlyList<IAssemblerPart> parts)
     {
-        await Wait.RealSeconds(StartDelay, _tokenSource.Token);
+        // Not cut short by disposal, so that an assembler without parts always finishes what its construction began.
+        await Wait.RealSeconds(StartDelay);
         try
         {
             await LaunchAll(parts);
@@ -74,7 +80,13 @@ public abstract class Assembler : IAssembler, IProgressHolder, IDisposable
 
         foreach (var part in parts)
         {
-            if (_tokenSource.IsCancellationRequested || !await TryLaunch(part))
+            if (_tokenSource.IsCancellationRequested)
+            {
+                OnCancelled();
+                return;
+            }
+
+            if (!await TryLaunch(part))
                 return;
 
             Report((float)++CurrentStepCount / ServicesCount);
@@ -96,6 +108,7 @@ public abstract class Assembler : IAssembler, IProgressHolder, IDisposable
         }
         catch (OperationCanceledException) when (_tokenSource.IsCancellationRequested)
         {
+            OnCancelled();
             return false;
         }
         catch (Exception exception)

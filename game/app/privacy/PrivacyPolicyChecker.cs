@@ -1,4 +1,5 @@
 using Quarn.App.Assemblers;
+using Quarn.App.Localizations;
 using Tolvek.Vantholm.App.Configs;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.App.UI;
@@ -7,9 +8,14 @@ namespace Tolvek.Vantholm.App.Assemblers;
 
 /// <summary>Holds the start-up until the player has accepted the policy, which is asked only once.</summary>
 public sealed class PrivacyPolicyChecker(
-    IPlayerProfileProvider profile, PrivacyPolicyPopupViewModel popup, IGeneralConfigsProvider general) : IAssemblerPart
+    IPlayerProfileProvider profile, PrivacyPolicyPopupViewModel popup, IGeneralConfigsProvider general, ILocalization localization)
+    : IAssemblerPart
 {
     private const float AcceptedDelay = 0.1f;
+
+    /// <summary>The file of the policy that comes with the game, in a language, which lies beside the game.</summary>
+    public static string ShippedPolicy(Language language) =>
+        Path.Combine(AppContext.BaseDirectory, $"privacy-policy.{(language == Language.Russian ? "ru" : "en")}.html");
 
     public async Task Launch(CancellationToken token)
     {
@@ -33,11 +39,13 @@ public sealed class PrivacyPolicyChecker(
         popup.OnPrivacyPolicyOpenButtonClicked -= OnPrivacyPolicyOpen;
     }
 
-    // The system would open a file or start a program just as readily as a page.
+    // The system would open a file or start a program just as readily as a page, so only the game's own file is opened.
     private void OnPrivacyPolicyOpen()
     {
         var link = general.Configs.PrivacyPolicyLink;
-        if (Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
+        if (link == "")
+            EngineHost.Current.Platform.OpenLink(new Uri(ShippedPolicy(localization.Language)).AbsoluteUri);
+        else if (Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
             EngineHost.Current.Platform.OpenLink(page.AbsoluteUri);
         else
             Log.Error($"The privacy policy's link is no https address: {link}");

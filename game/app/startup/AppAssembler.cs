@@ -24,6 +24,8 @@ public sealed class AppAssembler(
         splash.Hide(this);
     }
 
+    protected override void OnCancelled() => splash.Hide(this);
+
     private void TryRegistrationPlayer()
     {
         if (profile.GetRegistrationDate() == DateTime.MinValue)

@@ -56,5 +56,5 @@ public sealed class GeneralConfigs : IGeneralConfigs
 
     public int GradeResetDurationSec { get; init; }
 
-    public string PrivacyPolicyLink { get; init; } = "https://example.org/policy";
+    public string PrivacyPolicyLink { get; init; } = "";
 }

@@ -62,6 +62,6 @@ public interface IGeneralConfigs
     /// <summary>The cooldown between two resets of an upgrade tree.</summary>
     int GradeResetDurationSec { get; }
 
-    /// <summary>Only an https address is opened.</summary>
+    /// <summary>Only an https address is opened; when it is empty, the policy that comes with the game is.</summary>
     string PrivacyPolicyLink { get; }
 }

@@ -7,8 +7,8 @@ public sealed class LogsFileWriter
 {
     public LogsFileWriter(LogSettings settings)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(settings.Home ?? EngineHost.Current.DataFolder, "Logs")).FullName;
-        CurrentSessionPath = Path.Combine(folder, "CurrentSessionLog.log");
+        var folder = Directory.CreateDirectory(settings.FolderFor(EngineHost.Current.DataFolder)).FullName;
+        CurrentSessionPath = Path.Combine(folder, LogSettings.CurrentSessionFile);
         if (!File.Exists(CurrentSessionPath))
             return;
 

@@ -82,13 +82,15 @@ public sealed class GameWindowTests
     }
 
     [WindowFact]
-    public void Without_a_display_or_OpenGL_the_launcher_says_so_in_one_sentence()
+    public void Without_a_display_or_OpenGL_the_launcher_says_so_in_one_sentence_and_on_a_display_in_a_box_too()
     {
         using var folder = new TemporaryFolder();
         using var display = new VirtualDisplay(hasOpenGl: false);
         using var blind = new ChildProcess(ChildProcess.Dotnet("Vantholm", "--data-dir", folder.Path));
         using var flat = display.Start("Vantholm", "--data-dir", folder.Path);
 
+        // The box waits to be answered, and the game ends only then.
+        Assert.True(display.AnswerNewWindow(TimeSpan.FromMinutes(1)), "No box told the player why the game cannot start.");
         Assert.Equal((1, 1), (blind.WaitForExit(), flat.WaitForExit()));
         Assert.Matches(@"^The game cannot start .*no display.*\.$", blind.Errors);
         Assert.Matches(@"^The game cannot start .*OpenGL 3\.3.*\.$", flat.Errors);

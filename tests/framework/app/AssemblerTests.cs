@@ -31,16 +31,21 @@ public sealed class AssemblerTests
         host.ExpectError($"<color=#CC3333>Service {typeof(Part).FullName} was error launch.</color>\nMessage No disk.\nStacktrace: ");
     }
 
+    /// <param name="disposedAfter">Seconds from construction: 0.05 is within the first delay, 0.5 within the first part.</param>
     [Theory]
-    [InlineData(true, "start")]
-    [InlineData(false, "start 0.5")]
-    public void Disposal_stops_quietly_before_the_next_part(bool partObservesToken, string story)
+    [InlineData(2, 0.05f, true, "start cancelled")]
+    [InlineData(2, 0.5f, true, "start cancelled")]
+    [InlineData(2, 0.5f, false, "start 0.5 cancelled")]
+    [InlineData(1, 0.5f, false, "start 1 1 finish")]
+    [InlineData(0, 0.05f, false, "start 1 finish")]
+    public void Disposal_stops_quietly_before_the_next_part_and_one_with_none_left_still_finishes(
+        int parts, float disposedAfter, bool partObservesToken, string story)
     {
         using var host = new TestHost();
         var slow = new Part(token => Wait.Seconds(1, partObservesToken ? token : default));
-        var assembler = new Probe([slow, slow]);
+        var assembler = new Probe([.. Enumerable.Repeat(slow, parts)]);
 
-        host.StepSeconds(0.5f);
+        host.StepSeconds(disposedAfter);
         assembler.Dispose();
         host.StepSeconds(3);
 
@@ -62,5 +67,7 @@ public sealed class AssemblerTests
         protected override void OnStart() => Story.Add("start");
 
         protected override void FinishAssembly() => Story.Add("finish");
+
+        protected override void OnCancelled() => Story.Add("cancelled");
     }
 }

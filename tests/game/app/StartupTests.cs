@@ -1,7 +1,10 @@
+using Quarn.App.Localizations;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Rendering;
+using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.App.Assemblers;
 using Tolvek.Vantholm.App.Configs;
+using Tolvek.Vantholm.App.Logs;
 using Tolvek.Vantholm.App.Resources;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.App.UI;
@@ -20,7 +23,7 @@ public sealed class StartupTests
 
         game.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyOpenButtonClick());
         game.StepSeconds(2);
-        Assert.Equal(["https://example.org/policy"], ((HeadlessPlatform)game.Engine.Platform).OpenedLinks);
+        Assert.Single(((HeadlessPlatform)game.Engine.Platform).OpenedLinks);
         Assert.Null(game.Engine.Scenes.Find(MatchSceneLoader.SceneKey));
 
         game.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick());
@@ -53,22 +56,42 @@ public sealed class StartupTests
         Assert.False(game.Profile.IsFirstLaunch);
     }
 
+    /// <summary>What the policy must say, since it is what the game keeps and sends.</summary>
     [Theory]
-    [InlineData("http://example.org/policy")]
-    [InlineData("file:///etc/passwd")]
-    [InlineData("calc.exe")]
-    public void A_policy_link_that_is_not_https_is_not_opened(string link)
+    [InlineData("en", "lang=\"en\"", "Nothing, unless you send a log")]
+    [InlineData("ru", "lang=\"ru\"", "Ничего, пока вы не отправите журнал")]
+    public void The_button_opens_the_policy_that_comes_with_the_game_in_the_players_language(
+        string language, string marked, string sent)
+    {
+        using var game = new TestGame(adjust: options => options with { Platform = new HeadlessPlatform { SystemLanguage = language } });
+        game.Start().Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyOpenButtonClick());
+
+        var link = new Uri(Assert.Single(((HeadlessPlatform)game.Engine.Platform).OpenedLinks));
+        Assert.True(link.IsFile, $"{link} is no file.");
+        var policy = File.ReadAllText(link.LocalPath);
+        Assert.All(
+            [marked, sent, OfflineProductAnalyticsSdk.FileName, LogSettings.CurrentSessionFile, "--data-dir", "--log-server", "~tmp.zip"],
+            text => Assert.Contains(text, policy));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/policy", true)]
+    [InlineData("http://example.org/policy", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("calc.exe", false)]
+    public void A_policy_link_in_the_settings_is_opened_only_if_it_is_https(string link, bool opens)
     {
         using var host = new TestHost();
         var popup = host.Add(new PrivacyPolicyPopupViewModel());
         var profile = TestProfile.Open(TestProfile.SmallConfigs(), new SignalBus());
         var general = new GeneralConfigsProvider(new GeneralConfigs { PrivacyPolicyLink = link });
-        new PrivacyPolicyChecker(profile, popup, general).Launch(CancellationToken.None).Forget();
+        new PrivacyPolicyChecker(profile, popup, general, new Localization()).Launch(CancellationToken.None).Forget();
 
         popup.OnPrivacyPolicyOpenButtonClick();
 
-        Assert.Empty(((HeadlessPlatform)host.Engine.Platform).OpenedLinks);
-        host.ExpectError(link);
+        Assert.Equal(opens ? [link] : [], ((HeadlessPlatform)host.Engine.Platform).OpenedLinks);
+        if (!opens)
+            host.ExpectError(link);
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class ConfigRulesTests
     [InlineData(typeof(EnemyReachRule), "units/runner", "battleAbilities/+", Gun + ", \"attackRadiusMin\": 13 }", "must reach")]
     [InlineData(typeof(GeneralValuesRule), "general", "cameraMoveToTargetSpeed", "0", "cameraMoveToTargetSpeed: must be set")]
     [InlineData(typeof(GeneralValuesRule), "general", "gradeResetDurationSec", "86400", "under a day")]
+    [InlineData(typeof(GeneralValuesRule), "general", "privacyPolicyLink", "\"http://example.org/policy\"", "or an https address")]
     [InlineData(typeof(ConfigTextsRule), "heroes/gunner", "abilities/0/name", "\"x\"", "no text \"hero_ability_hint_x\"")]
     [InlineData(typeof(SpritesRule), "towers/flak", "updateIcon", "\"tower_flak\"", "updateIcon: there is no sprite")]
     [InlineData(typeof(SpritesRule), "heroes/gunner", "abilities/0/iconSpriteName", "\"\"", "[0].iconSpriteName: there is no sprite")]

@@ -22,12 +22,19 @@ public sealed class GeneralValuesRule : IContentRule
     public void Check(CheckedContent content)
     {
         var (general, file) = (content.Configs.General, ConfigFiles.General);
-        foreach (var property in typeof(GeneralConfigs).GetProperties().ExceptBy(Unread, property => property.Name))
+        // An empty link stands for the policy that comes with the game.
+        var mayBeBlank = Unread.Append(nameof(GeneralConfigs.PrivacyPolicyLink));
+        foreach (var property in typeof(GeneralConfigs).GetProperties().ExceptBy(mayBeBlank, property => property.Name))
             content.Require(!IsBlank(property.GetValue(general)), file[DataPlace.FieldFor(property.Name)], "must be set, and above 0");
 
         content.Require(
             general.HighGraphicsFPSLimit <= HighestFpsLimit, file["highGraphicsFPSLimit"], $"must be {HighestFpsLimit} or less");
         content.Require(general.GradeResetDurationSec < SecondsInDay, file["gradeResetDurationSec"], "must be under a day");
+        content.Require(
+            general.PrivacyPolicyLink == ""
+                || (Uri.TryCreate(general.PrivacyPolicyLink, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps),
+            file["privacyPolicyLink"],
+            "must be empty, for the policy that comes with the game, or an https address");
         content.RequireAbove(0, content.Configs.Headquarters.Health, ConfigFiles.Headquarters["health"]);
     }
 

@@ -9,4 +9,6 @@ public sealed class SampleAppAssembler(List<IAssemblerPart> parts, IAppSplash ap
     protected override void OnStart() => appSplash.Show(this);
 
     protected override void FinishAssembly() => appSplash.Hide(this);
+
+    protected override void OnCancelled() => appSplash.Hide(this);
 }

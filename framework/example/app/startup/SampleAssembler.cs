@@ -18,4 +18,6 @@ public sealed class SampleAssembler(List<IAssemblerPart> parts, ISampleEcsServic
         ecsService.Start();
         appSplash.Hide(this);
     }
+
+    protected override void OnCancelled() => appSplash.Hide(this);
 }

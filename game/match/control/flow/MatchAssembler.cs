@@ -33,6 +33,8 @@ public sealed class MatchAssembler : Assembler
         _quality.AutoChangeEnabled = true;
         _splash.Hide(this);
     }
+
+    protected override void OnCancelled() => _splash.Hide(this);
 }
 
 public sealed class MatchUIInitializer(ITowerButtonsMediator towerButtons) : IAssemblerPart

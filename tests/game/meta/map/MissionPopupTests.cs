@@ -75,6 +75,27 @@ public sealed class MissionPopupTests
     }
 
     [Fact]
+    public void A_marker_clicked_while_a_popup_is_open_only_reports_the_click()
+    {
+        using var game = AtRest(1, 1);
+        game.OpenMission(1);
+        var shown = (game.MainScreen.SelectedMissionId, game.MainScreen.LevelName, game.Camera.Transform.Position);
+
+        foreach (var mission in (int[])[1, 0, 2])
+        {
+            Assert.Same(game.Mission(mission).QuestView.Owner, game.Engine.Pointer.HitTest(game.MarkerPoint(mission)));
+            game.Click(game.MarkerPoint(mission));
+        }
+
+        game.StepSeconds(2);
+        Assert.True(game.MainScreen.IsQuestPopupOpened);
+        Assert.Equal(shown, (game.MainScreen.SelectedMissionId, game.MainScreen.LevelName, game.Camera.Transform.Position));
+        Assert.Equal(
+            ["Mission 1 Passed", "Mission 1 Passed", "Mission 0 Passed", "Mission 2 Available"],
+            AnalyticsFile.Of(game).Read(MarkerClick, "mission_id", "mission_state"));
+    }
+
+    [Fact]
     public void The_mission_across_the_strait_says_that_it_is_not_there_yet()
     {
         using var game = AtRest(1, 1, 1, 1, 1, 1, 1, 1);
