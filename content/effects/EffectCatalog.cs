@@ -13,9 +13,10 @@ public static class EffectCatalog
     private const float TrailSeconds = 6;
 
     public static Catalog AddEffects(this Catalog catalog) => catalog
-        .AddEffect(Vfx.SmallFlash, 0.2f, () => [MuzzleFire(1.3f, spread: 10)])
-        .AddEffect(Vfx.WideFlash, 0.2f, () => [MuzzleFire(1.5f, spread: 35)])
-        .AddEffect(Vfx.CannonFlash, 1, () => [MuzzleFire(3, spread: 22), MuzzleSmoke()])
+        .AddEffect(Vfx.SmallFlash, 0.9f, () => [MuzzleStar(2, 0.1f), MuzzleFire(0.6f, reach: 2.6f, spread: 6, count: 2), MuzzleSmoke(1, count: 1)])
+        .AddEffect(Vfx.WideFlash, 0.9f, () => [MuzzleStar(2.2f, 0.11f), MuzzleJets(0.65f, reach: 2.2f), MuzzleFire(0.6f, reach: 1.6f, spread: 6, count: 1), MuzzleSmoke(1, count: 2)])
+        .AddEffect(Vfx.CannonFlash, 1.2f, () =>
+            [MuzzleStar(2.6f, 0.15f), MuzzleFire(1, reach: 3.2f, spread: 10, count: 4), MuzzleJets(0.8f, reach: 2.2f), MuzzleSmoke(1.6f, count: 4)])
         .AddTemplate(Vfx.Tracer, () => Tracer(Signal.Lighter(0.45f), width: 0.3f, speed: 130))
         .AddTemplate(Vfx.HeavyTracer, () => Tracer(Color.Mix(Signal, Ember, 0.4f), width: 0.5f, speed: 120))
         .AddTemplate(Vfx.LongTracer, () => Tracer(OffWhite, width: 0.4f, speed: 190, linger: 0.2f))

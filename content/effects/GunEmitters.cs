@@ -1,4 +1,5 @@
 using Quarn.Engine.Particles;
+using Quarn.Engine.Rendering;
 using static Quarn.Engine.Modelling.Shapes;
 using static Tolvek.Vantholm.Content.Effects.Emitters;
 using static Tolvek.Vantholm.Content.Palette;
@@ -13,21 +14,58 @@ public static class GunEmitters
 
     public const float FlameSpeed = 30;
 
+    private const float TongueDrag = 14;
+
     private static readonly ParticleLook Coin = ParticleLook.Lit(Cylinder(Color.White, 0.5, 0.16).Centered().ToMesh());
 
-    public static ParticleSystem MuzzleFire(float size, float spread) => new(Flame)
+    /// <summary>The flat star of a shot, about the muzzle: long and short rays by turns round a white-hot heart.</summary>
+    public static readonly ParticleLook Star = new(
+        (Slab(Signal.Lighter(0.3f), 0.02, StarPlan(0.5, 0.33, 0.15)) + Slab(OffWhite.Lighter(0.5f), 0.02, StarPlan(0.3, 0.2, 0.1)).At(0, 0.03, 0))
+        .Pitched(-90).ToMesh(),
+        Material.Plain,
+        ParticleFacing.Camera);
+
+    /// <summary>Out to both sides of a muzzle brake, and a little ahead.</summary>
+    private static readonly ParticleShape Sideways = new(random =>
+        (Vector3.Zero, Quaternion.FromYaw((random.NextFloat() < 0.5f ? -1 : 1) * random.Range(62f, 82f)).Turn(Vector3.Forward)));
+
+    /// <summary>
+    /// Its size is the star's from tip to tip, for a barrel as wide as the effect's scale. It stays whole for its first
+    /// frames, so that even a short one is seen.
+    /// </summary>
+    public static ParticleSystem MuzzleStar(float size, float seconds) => new(Star)
     {
-        Burst = 3,
-        Shape = ParticleShape.Cone(spread).At(0, 0, size * 0.2f),
-        Speed = size * 11,
-        Size = size * 0.8f,
-        Lifetime = 0.07f + size * 0.02f,
-        Variety = 0.5f,
-        SizeOverLife = Dwindle,
-        ColorOverLife = Gradient.Through(Signal.Lighter(0.8f), Signal),
+        Burst = 1,
+        Shape = ParticleShape.Ahead.At(0, 0, size * 0.15f),
+        Size = size,
+        Lifetime = seconds,
+        Spin = 1,
+        SizeOverLife = Curve.Smooth((0, 0.75f), (0.2f, 1), (0.6f, 0.9f), (1, 0.25f)),
+        ColorOverLife = Gradient.Through(Color.White, Color.Mix(Color.White, Ember, 0.45f)),
     };
 
-    public static ParticleSystem MuzzleSmoke() => Dust(ParticleShape.Cone(40), count: 4, speed: 9, size: 1.7f, OffWhite);
+    /// <summary>The tongue of flame ahead of a muzzle, from a cone of some degrees.</summary>
+    public static ParticleSystem MuzzleFire(float size, float reach, float spread, int count) => Tongue(ParticleShape.Cone(spread), size, reach, count);
+
+    /// <summary>The two jets of a muzzle brake.</summary>
+    public static ParticleSystem MuzzleJets(float size, float reach) => Tongue(Sideways, size, reach, count: 4);
+
+    public static ParticleSystem MuzzleSmoke(float size, int count) => new(Puff)
+    {
+        Delay = 0.04f,
+        Burst = count,
+        Shape = ParticleShape.Cone(25).At(0, 0, size * 0.6f),
+        Speed = size * 5,
+        Drag = 4,
+        Gravity = -size * 2,
+        Color = OffWhite,
+        Size = size,
+        Lifetime = 0.55f + size * 0.1f,
+        Variety = 0.35f,
+        Shading = 0.15f,
+        Spin = 90,
+        SizeOverLife = Billow,
+    };
 
     public static ParticleSystem DustKick() => Dust(ParticleShape.Fountain(40, 0.7f).At(0, 0.6f, 0), count: 2, speed: 7, size: 0.9f, Sand);
 
@@ -116,6 +154,28 @@ public static class GunEmitters
         Spin = 600,
         SizeOverLife = Dwindle,
     };
+
+    /// <summary>Streaks that stop about <paramref name="reach"/> out, and are drawn out the faster they go.</summary>
+    private static ParticleSystem Tongue(ParticleShape shape, float size, float reach, int count) =>
+        new(Flame with { Facing = ParticleFacing.Stretched, Stretch = 0.05f })
+        {
+            Burst = count,
+            Shape = shape,
+            Speed = reach * TongueDrag,
+            Drag = TongueDrag,
+            Size = size,
+            Lifetime = 0.12f,
+            Variety = 0.25f,
+            SizeOverLife = Curve.Smooth((0, 1), (0.5f, 0.8f), (1, 0)),
+            ColorOverLife = Gradient.Through(Signal.Lighter(0.4f), Ember, Rust),
+        };
+
+    /// <summary>The corners of a star of eight rays in the plan of a slab.</summary>
+    private static (double, double)[] StarPlan(double ray, double shortRay, double valley) =>
+    [
+        .. Enumerable.Range(0, 16).Select(i => (Math.SinCos(i * Math.PI / 8), i % 2 == 1 ? valley : i % 4 == 0 ? ray : shortRay))
+            .Select(corner => (corner.Item1.Sin * corner.Item2, corner.Item1.Cos * corner.Item2)),
+    ];
 
     private static ParticleSystem Dust(ParticleShape shape, int count, float speed, float size, Color color) => new(Puff)
     {

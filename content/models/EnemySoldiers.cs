@@ -16,14 +16,16 @@ public static class EnemySoldiers
         MachinePistol,
         Cylinder(OffWhite, 0.58, 0.26, sides: 6).At(0, 2.26, 0.05) + Rod(OffWhite, (0, 2.4, -0.4), (0.35, 2.6, -1.7), 0.3, end: 0.1)));
 
+    // A close helmet, so that from above one sees his red shoulder plates and the bedroll across his back.
     public static Model Trencher { get; } = Walking("Trencher", new Outfit(
         Rust.Darker(0.25f),
-        Lathe(Iron.Lighter(0.25f), 8, (0.98, 0), (0.6, 0.14), (0.5, 0.44), (0, 0.56)).Pitched(-10).At(0, 2.98, 0.04)
+        Lathe(Iron.Lighter(0.25f), 8, (0.76, 0), (0.58, 0.14), (0.5, 0.44), (0, 0.56)).Pitched(-10).At(0, 2.98, 0.04)
         + Cone(Rust, 0.16, 0.5, sides: 4).At(0, 3.5, -0.05)
         + Rod(Charcoal, (0, 2.6, 0.4), (0, 2.4, 0.95), 0.36, end: 0.24, sides: 5),
         Rifle,
         Box(Iron.Lighter(0.15f), 1.35, 0.9, 1.05).Tapered(1.1, 0.9).At(0, 1.42, 0.02)
-        + Box(Iron.Lighter(0.25f), 0.75, 0.36, 0.9).Tapered(0.7, 0.8).At(0.88, 2.25, -0.05).Mirrored()
+        + Box(Rust.Lighter(0.05f), 0.8, 0.4, 0.95).Tapered(0.7, 0.8).At(0.92, 2.22, -0.05).Mirrored()
+        + Rod(Sand.Darker(0.05f), (-0.95, 2.5, -0.62), (0.95, 2.5, -0.62), 0.34, sides: 6)
         + Cylinder(Rust.Darker(0.4f), 0.9, 0.6, top: 0.68, sides: 6).At(0, 0.62, 0).Bottomless()
         + Rod(Wood, (-0.3, 1.2, -0.65), (0.3, 2.7, -0.65), 0.12) + Box(Iron, 0.5, 0.6, 0.12).At(0.36, 2.65, -0.65)));
 

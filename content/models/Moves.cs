@@ -54,13 +54,15 @@ public static class Moves
     /// <summary>A slow gun: one long recoil for each shot.</summary>
     public static AnimationGraph Cannon { get; } = new AnimationGraph().While("Shooting & !Rotating", Recoil, fade: 0, finish: true);
 
-    /// <summary>A fast gun, which shakes for as long as it fires and tips up to reload.</summary>
+    /// <summary>A fast gun, which kicks back for as long as it fires and tips up to reload.</summary>
     public static AnimationGraph Automatic { get; } = new AnimationGraph()
         .While("Reloading", Clip.Once(0.3f).Key("Barrel", Pitch, 0, -22))
-        .While("Shooting & !Rotating", Clip.Loop(0.12f).Wave("Barrel", Z, 0.12f), fade: 0);
+        .While("Shooting & !Rotating", Clip.Loop(0.12f).Key("Barrel", Z, (0, 0), (0.25f, -0.35f), (1, 0)), fade: 0);
 
-    public static AnimationGraph Rotary { get; } =
-        new AnimationGraph().While("Shooting", Clip.Loop(0.3f).Key("Barrel", Roll, 0, 90, 180, 270, 360));
+    /// <summary>Barrels that spin, and kick back at each half turn.</summary>
+    public static AnimationGraph Rotary { get; } = new AnimationGraph().While("Shooting", Clip.Loop(0.3f)
+        .Key("Barrel", Roll, 0, 90, 180, 270, 360)
+        .Key("Barrel", Z, (0, 0), (0.12f, -0.3f), (0.5f, 0), (0.62f, -0.3f), (1, 0)));
 
     /// <summary>For each of several barrels that fire in turn, on that barrel's own object.</summary>
     public static AnimationGraph OwnRecoil { get; } = new AnimationGraph()

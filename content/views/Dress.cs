@@ -47,15 +47,17 @@ internal static class Dress
     }
 
     /// <summary>A bar that faces the level's camera, which never turns. Rows are counted upwards.</summary>
-    public static HealthBar AddBar(this SceneObject view, Color color, float width, float height, int row = 0)
+    /// <param name="thickness">Of its fill, which a small unit's bar has less of, so that a crowd's bars do not hide it.</param>
+    public static HealthBar AddBar(this SceneObject view, Color color, float width, float height, int row = 0, float thickness = BarHeight)
     {
         var bar = view.AddChild("Bar");
+        var rim = BarRim * thickness / BarHeight;
         bar.Transform.LocalRotation = Quaternion.FromAngles(LevelLook.CameraPitch, 0, 0);
-        bar.Transform.LocalPosition = Vector3.Up * height + bar.Transform.Up * (1.5f + row * (BarHeight + BarRim));
+        bar.Transform.LocalPosition = Vector3.Up * height + bar.Transform.Up * (3 * thickness + row * (thickness + rim));
 
-        AddPlate(bar, Slate, new Vector2(width, BarHeight) + new Vector2(2 * BarRim), order: 0);
+        AddPlate(bar, Slate, new Vector2(width, thickness) + new Vector2(2 * rim), order: 0);
         var fill = bar.AddChild("Fill");
-        AddPlate(fill, color, new Vector2(width, BarHeight), order: 1);
+        AddPlate(fill, color, new Vector2(width, thickness), order: 1);
         return bar.Add(new HealthBar(fill.Transform, width));
     }
 

@@ -43,7 +43,7 @@ public sealed record TowerLook(Model Model, Vector2 Footprint, Weapon Weapon, An
             ShootPrepareTime = Lead,
             RotatingParts = turrets,
             ShootAnchors = muzzles,
-            MuzzleFlash = Weapon.NewFlash(),
+            MuzzleFlash = Weapon.NewFlash(muzzles[0]),
             MuzzleTrail = Weapon.NewTrail(),
             Hit = Weapon.NewHit(),
             ViewInitDamageMovingData = Weapon.NewProjectile(muzzles[0]),

@@ -40,7 +40,7 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
             RotateRootToTargetAfterStop = !rig.IsVehicle,
             ShootAnchors = rig.Muzzles,
             ShootPrepareTime = 0.02f,
-            MuzzleFlash = Weapon.NewFlash(),
+            MuzzleFlash = Weapon.NewFlash(rig.Muzzles[0], Scale),
             MuzzleTrail = Weapon.NewTrail(),
             Hit = Weapon.NewHit(),
             ViewInitDamageMovingData = Weapon.NewProjectile(rig.Muzzles[0]),
@@ -72,7 +72,7 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
             RotateRootToTargetAfterStop = true,
             ShootAnchors = rig.Muzzles,
             ShootPrepareTime = 0.02f,
-            MuzzleFlash = Weapon.NewFlash(),
+            MuzzleFlash = Weapon.NewFlash(rig.Muzzles[0], Scale),
             MuzzleTrail = Weapon.NewTrail(),
             Hit = Weapon.NewHit(),
             Blink = rig.Blink,
@@ -107,8 +107,10 @@ public sealed record UnitLook(Model Model, Weapon Weapon, AnimationGraph Motion,
         else
             aims.Add(body.Add(new HumanRotationToTarget(animator, body.Places("Spine")[0]) { Enabled = false }));
 
-        var barWidth = isVehicle ? 4.6f : 2.8f;
-        var bars = new HealthBarArmored(unit.AddBar(health, barWidth, Size.Y), unit.AddBar(Palette.Snow, barWidth, Size.Y, row: 1));
+        // As wide as the unit, so that a column's bars do not run into one another.
+        var (barWidth, thickness) = isVehicle ? (MathF.Min(Size.X, 4.6f), 0.45f) : (1.9f, 0.34f);
+        var bars = new HealthBarArmored(
+            unit.AddBar(health, barWidth, Size.Y, thickness: thickness), unit.AddBar(Palette.Snow, barWidth, Size.Y, row: 1, thickness));
         return new Rig(unit, body, animator, unit.Add(bars), unit.Add(new EnemyBlink(paint, BlinkFade)), aims, body.Places("Muzzle"), isVehicle);
     }
 

@@ -1,4 +1,5 @@
 using Quarn.Engine.Audio;
+using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Sounds;
 using Tolvek.Vantholm.Match.View;
@@ -11,6 +12,11 @@ public sealed record Ordnance(string Projectile, string? Trail, string Blast, So
 /// <summary>How a weapon's shot is seen and heard.</summary>
 public sealed record Weapon(SoundEvent Sound, params string[] Flashes)
 {
+    private const float CalibreDepth = 0.5f;
+
+    /// <summary>A flash sized for more would hide the gun, as it would for a pod of rockets.</summary>
+    private const float MostBore = 1.4f;
+
     private static readonly string[] GunFlashes = [Vfx.SmallFlash, Vfx.WideFlash];
     private static readonly Ordnance Shell = new(Vfx.Shell, Vfx.ShellTrail, Vfx.SmallExplosion, Sfx.SmallExplosion);
 
@@ -56,11 +62,35 @@ public sealed record Weapon(SoundEvent Sound, params string[] Flashes)
 
     public Ordnance? Ordnance { get; init; }
 
-    internal MuzzleFlashView? NewFlash() => Flashes is [] ? null : new MuzzleFlashView(Flashes);
+    /// <summary>The width of barrel that its flashes are sized for where the muzzle is on no barrel of its own, as on a soldier.</summary>
+    public float Bore { get; init; } = 0.6f;
+
+    /// <param name="muzzle">Its flash is sized for the barrel that it is on, if any.</param>
+    /// <param name="scale">The model's.</param>
+    internal MuzzleFlashView? NewFlash(Transform muzzle, float scale = 1) =>
+        Flashes is [] ? null : new MuzzleFlashView(Flashes) { Scale = Math.Clamp(Calibre(muzzle), Bore, MostBore) * scale };
 
     internal MuzzleTrailView? NewTrail() => Tracer is null ? null : new MuzzleTrailView(Tracer);
 
     internal HitView? NewHit() => Hit is null ? null : new HitView(Hit);
+
+    /// <summary>How wide a barrel is over its last half unit, which can bear a muzzle brake; 0 for a muzzle on no barrel.</summary>
+    private static float Calibre(Transform muzzle)
+    {
+        if (muzzle.Owner.Parent is not { Name: "Barrel" } barrel || barrel.Find<MeshRenderer>() is not { } body)
+            return 0;
+
+        var (axis, length) = (muzzle.LocalPosition.Normalized, muzzle.LocalPosition.Length());
+        var widest = 0f;
+        foreach (var corner in body.Mesh.Vertices)
+        {
+            var along = Vector3.Dot(corner.Position, axis);
+            if (along > length - CalibreDepth && along <= length + CalibreDepth)
+                widest = MathF.Max(widest, (corner.Position - axis * along).Length());
+        }
+
+        return 2 * widest;
+    }
 
     internal ViewInitDamageMovingData? NewProjectile(Transform muzzle) => Ordnance is null
         ? null

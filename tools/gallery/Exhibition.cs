@@ -18,7 +18,7 @@ internal sealed class Exhibition(Stage stage, string? only)
 
     private static readonly string[] Moves = ["Moving", "Shooting", "Reloading", "Grenade", "Dead"];
     private static readonly float[] MoveMoments = [0.06f, 0.15f, 0.25f, 0.4f, 0.55f, 1.2f];
-    private static readonly float[] EffectMoments = [0.04f, 0.1f, 0.2f, 0.4f, 0.8f, 1.5f];
+    private static readonly float[] EffectMoments = [0.02f, 0.06f, 0.1f, 0.2f, 0.4f, 0.8f, 1.5f];
 
     public IEnumerable<(string Name, Texture Picture)> Pictures()
     {
@@ -81,7 +81,10 @@ internal sealed class Exhibition(Stage stage, string? only)
 
     private Tile Effect(string key, Template template)
     {
-        foreach (var system in stage.ShowOutdoors(template).AllBelow<ParticleSystem>())
+        // Turned across the view, as a gun that fires along the road is seen.
+        var effect = stage.ShowOutdoors(template);
+        effect.Transform.Yaw = 90;
+        foreach (var system in effect.AllBelow<ParticleSystem>())
             system.Play();
 
         return Film(key, EffectMoments, () => (stage.Shoot(Side, LevelLook.Camera(2 * Vector3.Up, PlayingSize / 1.5f)), Side));

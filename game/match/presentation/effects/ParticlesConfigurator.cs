@@ -87,6 +87,16 @@ public sealed class ParticlesConfigurator : IConfigureParticles, IDisposable
     }
 }
 
+/// <summary>Sizes an effect for one use, with all the systems under its first.</summary>
+public sealed class ParticlesScaler(float scale) : IBuildParticles
+{
+    public float Scale => scale;
+
+    public void Build(ParticleSystem particleSystem) => particleSystem.Transform.LocalScale = new Vector3(scale);
+
+    public void Restore(ParticleSystem particleSystem) => particleSystem.Transform.LocalScale = Vector3.One;
+}
+
 /// <summary>Leaves an effect as it was made.</summary>
 public sealed class PrewarmParticlesConfigurator : IBuildParticles
 {

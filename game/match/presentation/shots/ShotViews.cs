@@ -11,7 +11,7 @@ public sealed class HitView(string resourceName)
     public void ActivateEffects(Vector3 target) => _vfxService.SpawnVfx(resourceName, target, Quaternion.Identity);
 }
 
-/// <summary>Flashes one of its effects, picked by chance.</summary>
+/// <summary>Flashes one of its effects, picked by chance, at the size of its gun.</summary>
 public sealed class MuzzleFlashView(params IReadOnlyList<string> resourcesNames)
 {
     private IVfxService _vfxService = null!;
@@ -19,10 +19,19 @@ public sealed class MuzzleFlashView(params IReadOnlyList<string> resourcesNames)
 
     public IReadOnlyList<string> ResourcesNames => resourcesNames;
 
+    /// <summary>By how much the effects are scaled, as for a barrel of this width when they are made for one of width 1.</summary>
+    public float Scale
+    {
+        get => Scaler.Scale;
+        init => Scaler = new ParticlesScaler(value);
+    }
+
+    private ParticlesScaler Scaler { get; init; } = new(1);
+
     public void Construct(IVfxService vfxService, RandomSource random) => (_vfxService, _random) = (vfxService, random);
 
     public void ActivateEffect(Transform shootAnchor) =>
-        _vfxService.SpawnVfx(_random.Pick(resourcesNames), shootAnchor.Position, shootAnchor.Rotation);
+        _vfxService.SpawnVfx(_random.Pick(resourcesNames), shootAnchor.Position, shootAnchor.Rotation, Scaler);
 
     /// <summary>At one anchor, or at all of them when the index names none.</summary>
     public void ActivateEffects(IReadOnlyList<Transform> shootAnchors, int anchorIndex = -1)
