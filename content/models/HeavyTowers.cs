@@ -31,7 +31,7 @@ public static class HeavyTowers
 
     public static Model TankHunter { get; } = DugIn("Tank Hunter", 3,
         TrackPair(4.3, 7.6, Plate, width: 1.4) + Hull(Body, 3.4, 7.2, 1.8) + SideSkirts(Steel, 2.95, 6.4, 4)
-        + Extrude(Steel.Lighter(0.05f), 4.2, [(-3.4, 1.4), (3.1, 1.4), (1.3, 3.1), (-3, 3.1)], bevel: 0.15).Tapered(0.84, 1).Bottomless()
+        + Extrude(Steel.Lighter(0.05f), 4.2, [(-3.4, 1.4), (3.1, 1.4), (1.3, 3.1), (-3, 3.1)], bevel: 0.15).Tapered(0.72, 1).Bottomless()
         + Chevrons(2, 1.1).At(0, 3.1, -1.1) + Cylinder(Charcoal, 0.5, 0.22, sides: 6).Topped(Sand).At(-1, 3.1, -2.3)
         + Stowage(3).At(0, 1.6, -3.6) + Box(Charcoal, 0.5, 0.9, 0.12).At(0.9, 1.8, -3.45).Mirrored(),
         Part("Turret", (0, 2.4, 2.2),
