@@ -14,7 +14,7 @@ namespace Tolvek.Vantholm.Content.Models;
 public static class HeavyTowers
 {
     private static readonly Color Plate = Steel.Darker(0.28f);
-    private static readonly Color Body = Steel.Darker(0.06f);
+    private static readonly Color Body = Steel.Darker(0.14f);
     private static readonly Color Fire = Color.Mix(Signal, Red, 0.4f);
 
     public static Model LightTank { get; } = DugIn("Light Tank", 1,
@@ -24,7 +24,7 @@ public static class HeavyTowers
     public static Model BattleTank { get; } = DugIn("Battle Tank", 2,
         TrackPair(4.1, 7.3, Plate, width: 1.3) + Hull(Body, 3.3, 6.9, 2.3) + SideSkirts(Steel, 2.8, 5.6, 4) + Stowage(2.4).At(0, 2.3, -2.9),
         Part("Turret", (0, 2.3, 0),
-            (TurretRing(2.05) + PlateTurret(Steel, 3.6, 3.8, 1.25).At(0, 0.1, 0) + Cupola(Steel).At(-0.8, 1.3, -0.6)
+            (TurretRing(2.05) + PlateTurret(Steel.Lighter(0.06f), 3.6, 3.8, 1.25).At(0, 0.1, 0) + Cupola(Steel).At(-0.8, 1.3, -0.6)
                 + Box(Signal, 0.6, 0.06, 2.6).At(0.5, 1.35, -0.1) + Box(Sand, 2.4, 0.6, 0.7, bevel: 0.1).At(0, 0.45, -2.1)
                 + Aerial().At(1.1, 1.3, -1.3)).At(0, 2.3, 0),
             Gun((0, 2.9, 1.9), BrakedBarrel(4, 0.27, Iron), 4)));
