@@ -52,7 +52,7 @@ public static class HeavyTowers
         Part("Turret", (0, 1.8, -0.6),
             (Cylinder(Charcoal, 1.7, 0.25, sides: 10) + TurretRing(1.85).At(0, -0.05, 0) + OpenShield(Sand.Darker(0.06f), 3, 1.4, 2.6).At(0, 0.25, 0.1)
                 + ShellRack(4).At(0, 0.25, -0.9)).At(0, 1.8, -0.6),
-            Gun((0, 2.8, -0.2), BrakedBarrel(5.2, 0.42, Iron) + Box(Steel, 1.3, 1.2, 2.2, bevel: 0.2).Centered().At(0, 0, 0.5), 5, elevation: 42)));
+            Gun((0, 2.8, -0.2), BrakedBarrel(5.2, 0.42, Iron) + Box(Steel, 1.3, 1.2, 2.2, bevel: 0.2).Centered().At(0, 0, 0.5), 5.2, elevation: 42)));
 
     public static Model Firestorm { get; } = DugIn("Firestorm", 3,
         TrackPair(4.2, 7.4, Plate) + Hull(Body, 3.3, 7, 2) + SideSkirts(Steel, 2.75, 6, 3) + Outriggers(3, -2.6, 2.4),
