@@ -29,7 +29,8 @@ internal sealed class Exhibition(Stage stage, string? only)
             .Concat(only is null ? [] : models.Select(each => (each.Key, ContactSheet.Of([.. Study(each.Asset)], columns: 1))))
             .Concat(Pages("effects", effects.Select(each => Effect(each.Key, each.Asset)), columns: 1, rows: 5))
             .Concat(Pages("icons", Chosen<Sprite>().Select(each => Icon(each.Key, each.Asset)), columns: 10, rows: 6))
-            .Concat(Chosen<Sheet>().Select(each => (each.Key.Replace(Sheet.KeyPrefix, ""), Screenshot(each.Asset))));
+            .Concat(Chosen<Sheet>().Select(each => (each.Key.Replace(Sheet.KeyPrefix, ""), Screenshot(each.Asset))))
+            .Concat(new LineUp(stage).Sheets(name => name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)));
     }
 
     private static bool Has<T>(Template template) where T : class => template.Sample.FindBelow<T>() is not null;

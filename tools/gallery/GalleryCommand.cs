@@ -6,7 +6,7 @@ namespace Tolvek.Vantholm.Tools.Gallery;
 
 public sealed class GalleryCommand : Command
 {
-    public GalleryCommand() : base("gallery", "Draw labelled sheets of the models, effects, icons and widgets. It needs no display.")
+    public GalleryCommand() : base("gallery", "Draw labelled sheets of the models, effects, icons and widgets, and each tree's grades in a line. It needs no display.")
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
         var only = new Option<string>("--only")
