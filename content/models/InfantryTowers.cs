@@ -63,14 +63,13 @@ public static class InfantryTowers
     /// <summary>The gunner behind his projector turns with it; his mate minds the fuel.</summary>
     public static Model FlameTeam { get; } = new("Flame Team",
         InfantryGround(3)
-        + (Box(Steel.Darker(0.1f), 1.35, 1.3, 0.24, bevel: 0.05) + Emplacements.Hazard(1.35, 0.4).At(0, 0.9, -0.16)).At(0, 0.25, 2.45)
+        + (Box(Steel.Darker(0.1f), 1.35, 1.3, 0.24, bevel: 0.05).Topped(Signal) + Emplacements.Hazard(1.35, 0.4).At(0, 0.9, -0.16)).At(0, 0.25, 2.45)
             .Ring(5, 150)
-        + Emplacements.Drum(Emplacements.Fuel, 0.55, 1.5).At(-1.75, 0.25, -1.2) + Emplacements.Drum(Emplacements.Fuel, 0.55, 1.5).At(-2.3, 0.25, 0)
-        + Emplacements.Drum(Emplacements.Fuel, 0.55, 1.5).At(-1.1, 0.25, -2.1)
-        + Rod(Charcoal, (-1.75, 1.7, -1.2), (-0.3, 0.4, -0.2), 0.1) + Cylinder(Iron, 0.5, 0.3).At(0, 0.25, 0.3)
-        + Soldiers.Walking("Mate", Soldiers.Crew with { Gear = Tanks }).Whole.Yawed(-30).At(1.7, 0.25, -1.2),
+        + Emplacements.Drum(Emplacements.Fuel, 0.68, 2.6).At(-1.95, 0.25, -1.35) + Emplacements.Drum(Emplacements.Fuel, 0.5, 1.3).At(-2.4, 0.25, 0)
+        + Rod(Charcoal, (-1.7, 1.2, -1.1), (-0.3, 0.4, -0.1), 0.12) + Cylinder(Iron, 0.5, 0.3).At(0, 0.25, 0.3)
+        + Soldiers.Walking("Mate", Soldiers.Crew with { Gear = Tanks }).Whole.Yawed(-25).At(2.15, 0.25, -1.1),
         Part("Turret", (0, 0.25, 0.3),
-            Soldiers.Walking("Gunner", Soldiers.Crew with { Weapon = new Firearm(Shape.Nothing, 0), Gear = Tanks }).Whole.At(0, 0.25, -1.05)
+            Soldiers.Walking("Gunner", Soldiers.Crew with { Weapon = new Firearm(Shape.Nothing, 0), Gear = Tanks }).Whole.At(0, 0.25, -0.85)
             + Rod(Iron, (0, 0.55, 0.5), (0, 1.75, 0.5), 0.22, sides: 6)
             + Cylinder(Emplacements.Fuel, 0.48, 1.9, sides: 8, bevel: 0.1).Forward().At(0, 1.5, -0.5)
             + Box(Steel, 1.6, 1.1, 0.16, bevel: 0.04).Topped(Signal).At(0, 1.75, 1.2),

@@ -12,8 +12,8 @@ public static class LightTowers
     private static readonly Color Plate = Steel.Darker(0.25f);
 
     public static Model GunCar { get; } = Parked("Gun Car", 1,
-        OpenBody(Steel, 2.6, 4.6) + Wheels(3.1, 0.75, -1.4, 1.4)
-        + Cylinder(Sand, 0.3, 2.1, sides: 6).Sideways().At(-1.05, 1.75, -1.95) + Box(Iron, 0.5, 0.75, 0.35).Row(2, x: 0.6).At(0.6, 1.5, -0.7),
+        OpenBody(Steel, 2.5, 4.4) + Wheels(3, 0.75, -1.35, 1.35)
+        + Cylinder(Sand, 0.32, 2.1, sides: 6).Sideways().At(-1.05, 1.8, -1.85) + Box(Iron, 0.5, 0.75, 0.35).Row(2, x: 0.6).At(0.6, 1.5, -0.7),
         Part("Turret", (0, 1.5, -0.7),
             Soldiers.Gunner(Steel).At(0, 1.9, -1.3) + Cone(Iron, 0.4, 1.4, sides: 4).At(0, 1.5, -0.2) + Box(Sand, 1.5, 0.9, 0.15).At(0, 2.4, 0.3),
             Gun((0, 2.9, -0.4), 2.4, 0.17)));
@@ -45,7 +45,7 @@ public static class LightTowers
         + (Emplacements.Jack((1.4, 1.4, -2.9), (2.5, -3)) + Emplacements.Jack((1.4, 1.4, 0.5), (2.55, 1.1))).Mirrored(),
         Part("Turret", (0, 1.9, -1.3),
             (Cylinder(Charcoal, 1.4, 0.4) + Box(Steel.Lighter(0.1f), 1.1, 2.3, 1.8, bevel: 0.2)
-                + Box(Sand, 0.85, 1.5, 1.5, bevel: 0.1).At(1, 0.9, 0).Mirrored()
+                + Box(Sand, 1.2, 1.2, 1.5, bevel: 0.1).At(1.1, 0.9, 0).Mirrored()
                 + Box(Signal, 3, 0.5, 0.25).At(0, 0.4, -1.05)).At(0, 1.9, -1.3),
             [.. FourBarrels()]));
 
@@ -69,7 +69,7 @@ public static class LightTowers
 
     private static IEnumerable<Model> FourBarrels()
     {
-        var barrel = Gun((0, 3.2, -0.7), 3.1, 0.16, elevation: 14);
-        return [barrel.At(-1, 0.7, 0), barrel.At(1, 0, 0), barrel.At(1, 0.7, 0), barrel.At(-1, 0, 0)];
+        var barrel = Gun((0, 3.3, -0.7), 3.1, 0.16, elevation: 24);
+        return [barrel.At(-1.45, 0, 0), barrel.At(0.75, 0, 0), barrel.At(1.45, 0, 0), barrel.At(-0.75, 0, 0)];
     }
 }
