@@ -37,12 +37,12 @@ public static class InfantryTowers
             Emplacements.TwinGun((0, 2.5, 0.3), Rod(Iron, (0, 0, 0), (0, 0, 2.4), 0.3, sides: 6) + Barrel(3.7, 0.18), 3.7, 0.62)).Shadowless());
 
     public static Model Marksman { get; } = Perched("Marksman",
-        InfantryGround(2) + Lookout(Wood, 3) + Box(Steel, 3.7, 0.75, 0.2).At(0, 3.3, 1.75).Ring(4) + Crate(Wood).At(0, 0.25, 0),
+        InfantryGround(2) + Lookout(Wood, 3) + Emplacements.Ladder(Wood.Lighter(0.1f), 3).At(0.6, 0.25, -2.3) + Box(Steel, 3.7, 0.75, 0.2).At(0, 3.3, 1.75).Ring(4) + Crate(Wood).At(0, 0.25, 0),
         deck: 3.3,
         Scout);
 
     public static Model Sniper { get; } = Perched("Sniper",
-        InfantryGround(3) + Lookout(Steel.Darker(0.2f), 4.8) + Sandbags(2.5, 5, arc: 150)
+        InfantryGround(3) + Lookout(Steel.Darker(0.2f), 4.8) + Emplacements.Ladder(Iron, 4.8, 0.5).At(0.6, 0.25, -2.35) + Sandbags(2.5, 5, arc: 150)
         + Box(Needle, 4, 1.2, 0.3).Rough(0.14).Mottled(0.15).At(0, 4.6, 1.85).Ring(4)
         + Rod(Iron, (-1.7, 5, -1.7), (-1.7, 8.4, -1.7), 0.1) + Extrude(Signal, 0.1, [(-1.7, 8.4), (-0.2, 7.95), (-1.7, 7.5)]).At(-1.7, 0, 0),
         deck: 5.1,

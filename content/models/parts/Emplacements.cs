@@ -77,4 +77,13 @@ public static class Emplacements
         Part("Barrel", breech, Shape.Join(barrel.At(-apart / 2, 0, 0), barrel.At(apart / 2, 0, 0)).At(breech.X, breech.Y, breech.Z),
             Anchor("Muzzle", (breech.X - apart / 2, breech.Y, breech.Z + length)),
             Anchor("Muzzle", (breech.X + apart / 2, breech.Y, breech.Z + length))).Shadowless();
+
+    /// <summary>A ladder that leans on -Z, from the ground at the origin up to a height.</summary>
+    public static Shape Ladder(Color color, double height, double lean = 0.6)
+    {
+        var rungs = (int)(height / 0.55);
+        return Rod(color, (0.42, 0, 0), (0.42, height, lean), 0.11).Mirrored()
+            + Box(color.Lighter(0.1f), 0.84, 0.1, 0.14).Row(rungs, y: height / (rungs + 1), z: lean / (rungs + 1))
+                .At(0, height / 2, lean / 2);
+    }
 }
