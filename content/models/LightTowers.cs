@@ -12,7 +12,7 @@ public static class LightTowers
     private static readonly Color Plate = Steel.Darker(0.25f);
 
     public static Model GunCar { get; } = Parked("Gun Car", 1,
-        OpenBody(Steel, 2.5, 4.4) + Wheels(3, 0.75, -1.35, 1.35)
+        OpenBody(Steel, 2.5, 4.4) + Wheels(3, 0.75, -1.35, 1.35) + Box(Wood, 1.9, 0.06, 2.6).Mottled(0.08).At(0, 1.5, -0.75)
         + Cylinder(Sand, 0.32, 2.1, sides: 6).Sideways().At(-1.05, 1.8, -1.85) + Box(Iron, 0.5, 0.75, 0.35).Row(2, x: 0.6).At(0.6, 1.5, -0.7),
         Part("Turret", (0, 1.5, -0.7),
             Soldiers.Gunner(Steel).At(0, 1.9, -1.3) + Cone(Iron, 0.4, 1.4, sides: 4).At(0, 1.5, -0.2) + Box(Sand, 1.5, 0.9, 0.15).At(0, 2.4, 0.3),
@@ -62,7 +62,7 @@ public static class LightTowers
         Part("Turret", (0, 2, -1.2),
             (Cylinder(Charcoal, 1.4, 0.35) + Box(Iron, 0.9, 3, 0.9)
                 + Lathe(OffWhite, 8, (0.15, 0), (0.95, 0.45)).Pitched(55).At(0, 3.3, 0)).At(0, 2, -1.2),
-            Gun((0, 3.4, -1.2), Emplacements.TubePack(Steel.Lighter(0.1f), 3, 3, 3.4).Row(2, x: 2.35), 2.2, elevation: 18)));
+            Gun((0, 3.4, -1.2), Emplacements.TubePack(Steel.Lighter(0.1f), 2, 2, 3.4, tube: 0.85).Row(2, x: 2.3), 2.2, elevation: 18)));
 
     private static Model Parked(string name, int rank, Shape vehicle, Model turret) =>
         new(name, LightGround(rank) + vehicle.At(0, 0.25, 0), turret.At(0, 0.25, 0).Shadowless());
