@@ -1,0 +1,89 @@
+using Quarn.Engine.Modelling;
+using static Quarn.Engine.Modelling.Shapes;
+using static Tolvek.Vantholm.Content.Palette;
+
+namespace Tolvek.Vantholm.Content.Models;
+
+/// <summary>
+/// What the infantry and light towers are told apart by from above: markings, stores and fittings that the camera meets
+/// first, since it looks at a tower from behind and over it.
+/// </summary>
+public static class Emplacements
+{
+    public static readonly Color Fuel = Color.Mix(Signal, Red, 0.45f);
+
+    /// <summary>A five-pointed star lying flat, as painted on a deck.</summary>
+    public static Shape Star(Color color, double radius) => Slab(color, 0.05, [.. Enumerable.Range(0, 10).Select(i =>
+    {
+        var (sin, cos) = Math.SinCos(Math.PI * i / 5);
+        var reach = i % 2 == 0 ? radius : radius * 0.42;
+        return (sin * reach, cos * reach);
+    })]);
+
+    /// <summary>Yellow and dark bands across a plate that faces Z, as on whatever is dangerous to stand near.</summary>
+    public static Shape Hazard(double width, double height, int bands = 3)
+    {
+        var step = width / (2 * bands + 1);
+        return Box(Signal, width, height, 0.12) + Box(Charcoal, step, height + 0.02, 0.16).Row(bands, x: 2 * step);
+    }
+
+    /// <summary>A standing drum with two hoops and a lid.</summary>
+    public static Shape Drum(Color color, double radius = 0.5, double height = 1.3) =>
+        Cylinder(color, radius, height, sides: 8, bevel: 0.08).Bottomless()
+        + Cylinder(Sand, radius + 0.04, 0.12, sides: 8).Bottomless().At(0, height * 0.3, 0).Row(2, y: height * 0.4)
+        + Cylinder(Charcoal, radius * 0.3, 0.06, sides: 4).Bottomless().At(radius * 0.4, height, 0);
+
+    /// <summary>A crate whose lid is painted, stacked or alone.</summary>
+    public static Shape LiddedCrate(Color color, Color lid, double width = 1, double length = 0.7) =>
+        Box(color, width, 0.55, length).Bottomless() + Box(lid, width + 0.04, 0.1, length + 0.04).Bottomless().At(0, 0.5, 0);
+
+    /// <summary>A low wall of planks between posts, along X about its middle.</summary>
+    public static Shape Planking(Color color, double length, double height)
+    {
+        var bays = Math.Max(1, (int)Math.Round(length / 1.6));
+        return Box(color, length, height / 3 - 0.03, 0.22).Bottomless().Mottled(0.08).Row(3, y: height / 3).At(0, height / 3, 0)
+            + Box(color.Darker(0.25f), 0.3, height + 0.15, 0.32).Bottomless().Row(bays + 1, x: length / bays);
+    }
+
+    /// <summary>A foot that a vehicle lets down to stand steady: a strut from the body out to a pad on the ground.</summary>
+    public static Shape Jack((double X, double Y, double Z) from, (double X, double Z) foot) =>
+        Rod(Signal, from, (foot.X, 0.45, foot.Z), 0.2)
+        + Cylinder(Charcoal, 0.42, 0.22, sides: 6).Bottomless().At(foot.X, 0, foot.Z)
+        + Cylinder(Iron, 0.18, 0.3, sides: 4).Bottomless().At(foot.X, 0.2, foot.Z);
+
+    /// <summary>Rockets on open rails along +Z about the origin, their tails to the back and their noses forward.</summary>
+    public static Shape RocketRails(int count, double length, double spacing = 0.62)
+    {
+        var rocket = Cylinder(OffWhite, 0.22, length - 0.8, sides: 6).Forward().At(0, 0, 0.4 - length / 2)
+            + Cone(Signal, 0.22, 0.7, sides: 6).Bottomless().Forward().At(0, 0, length / 2 - 0.4)
+            + (Box(Charcoal, 0.75, 0.08, 0.4) + Box(Charcoal, 0.08, 0.75, 0.4).At(0, -0.35, 0)).At(0, -0.04, 0.35 - length / 2);
+        return rocket.At(0, 0.3, 0).Row(count, x: spacing)
+            + Box(Charcoal, count * spacing + 0.1, 0.2, 0.3).Row(2, z: length * 0.6)
+            + Box(Iron, 0.14, 0.14, length * 0.9).Row(count + 1, x: spacing);
+    }
+
+    /// <summary>A box of tubes along +Z about its middle, whose dark mouths show at the back and yellow noses at the front.</summary>
+    public static Shape TubePack(Color color, int columns, int rows, double length, double tube = 0.62)
+    {
+        var (width, height) = (columns * tube + 0.24, rows * tube + 0.24);
+        return Box(color, width, height, length, bevel: 0.1).Topped(Sand).Centered()
+            + Box(Signal, width + 0.06, 0.14, 0.5).At(0, height / 2, -length * 0.3)
+            + Cylinder(Charcoal, tube * 0.36, 0.12, sides: 6).Forward().At(0, 0, -length / 2 - 0.1).Row(columns, x: tube).Row(rows, y: tube)
+            + Cone(Signal, tube * 0.38, 0.4, sides: 5).Bottomless().Forward().At(0, 0, length / 2).Row(columns, x: tube).Row(rows, y: tube);
+    }
+
+    /// <summary>Two barrels side by side that recoil as one, each with its "Muzzle".</summary>
+    public static Model TwinGun((double X, double Y, double Z) breech, Shape barrel, double length, double apart) =>
+        Part("Barrel", breech, Shape.Join(barrel.At(-apart / 2, 0, 0), barrel.At(apart / 2, 0, 0)).At(breech.X, breech.Y, breech.Z),
+            Anchor("Muzzle", (breech.X - apart / 2, breech.Y, breech.Z + length)),
+            Anchor("Muzzle", (breech.X + apart / 2, breech.Y, breech.Z + length))).Shadowless();
+
+    /// <summary>A ladder that leans on -Z, from the ground at the origin up to a height.</summary>
+    public static Shape Ladder(Color color, double height, double lean = 0.6)
+    {
+        var rungs = (int)(height / 0.55);
+        return Rod(color, (0.42, 0, 0), (0.42, height, lean), 0.11).Mirrored()
+            + Box(color.Lighter(0.1f), 0.84, 0.1, 0.14).Row(rungs, y: height / (rungs + 1), z: lean / (rungs + 1))
+                .At(0, height / 2, lean / 2);
+    }
+}
