@@ -69,14 +69,16 @@ public sealed class MainBankTests
     {
         Assert.All([Themes.Island, Themes.March], theme =>
         {
-            var samples = theme.Synthesise().ToArray();
+            var samples = Heard(theme);
 
             Assert.True(theme is { Loops: true, Seconds: >= 30 });
             Assert.All(samples.Chunk(Mixer.SampleRate).SkipLast(1), halfSecond => Assert.InRange(Mixer.PeakOf(halfSecond), 0.02f, 0.89f));
             Assert.Equal(samples[^Mixer.Channels], samples[0], 0.01f);
         });
-        Assert.InRange(Mixer.PeakOf(Themes.Defeat.Synthesise()), 0.1f, 0.89f);
+        Assert.InRange(Mixer.PeakOf(Heard(Themes.Defeat)), 0.1f, 0.89f);
     }
+
+    private static float[] Heard(SoundClip clip) => [.. clip.Synthesise().ToArray().Select(sample => sample / SoundClip.FullScale)];
 
     private static TestHost Start(out SoundManager sounds, out SoundRecording mix)
     {
