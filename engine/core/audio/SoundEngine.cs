@@ -134,7 +134,7 @@ public sealed class SoundEngine
     private void Play(PlaySound play, SoundEvent soundEvent)
     {
         var hasPlayed = _lastPlayed.TryGetValue(play, out var last);
-        if (hasPlayed && _clock.RealTime - last.Time < play.Gap || Array.Exists(play.Variants, clip => clip.Loops && IsPlaying(clip)))
+        if (hasPlayed && _clock.RealTime - last.Time < play.Gap || IsLooping(play.Variants))
             return;
 
         var count = play.Variants.Length;
@@ -182,6 +182,17 @@ public sealed class SoundEngine
             voice.Clip.Synthesise();
 
         _mixer.Start(voice, limit, alike);
+    }
+
+    private bool IsLooping(SoundClip[] clips)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Loops && IsPlaying(clip))
+                return true;
+        }
+
+        return false;
     }
 
     private bool IsPlaying(SoundClip clip) => _mixer.Count(clip, static (voice, wanted) => voice.Clip == wanted) > 0;
