@@ -100,6 +100,8 @@ public static class MainBank
     private static PlaySound Call(SoundClip clip) => new(Battle, clip) { Limit = 2 };
 
     /// <summary>What is heard by the dozen, and never twice alike.</summary>
-    private static PlaySound Din(SoundClip clip, float gap = 0.09f) =>
-        new(Battle, clip) { Gap = gap, PitchSpread = 0.08f, PanSpread = 0.35f };
+    private static PlaySound Din(SoundClip clip, float gap = 0.09f) => Din([clip], gap);
+
+    private static PlaySound Din(SoundClip[] takes, float gap = 0.09f) =>
+        new(Battle, takes) { Gap = gap, PitchSpread = 0.08f, PanSpread = 0.35f };
 }

@@ -13,6 +13,9 @@ public sealed class Score
 {
     private static readonly Reverb Hall = new(0.55f, 1.8f);
 
+    // The band plays in the open, over a battle: its edge must carry.
+    private static readonly Shelf Brightness = new(2500, 4);
+
     private readonly List<Tone> _tones = [];
     private readonly RandomSource _touch = new(1);
     private readonly float _secondsPerBeat;
@@ -27,7 +30,7 @@ public sealed class Score
     public static SoundClip Piece(float tempo, int beatsPerBar, int bars, float level, bool loops, Action<Score> compose)
     {
         var seconds = bars * beatsPerBar * 60 / tempo + (loops ? 0 : Hall.Seconds);
-        return new SoundClip(seconds, level, Write) { Loops = loops, Reverb = Hall };
+        return new SoundClip(seconds, level, Write) { Loops = loops, Reverb = Hall, Treble = Brightness };
 
         IEnumerable<Tone> Write()
         {
@@ -46,10 +49,11 @@ public sealed class Score
         return this;
     }
 
-    public Score Melody(Player player, string notes, int octaves = 0)
+    /// <param name="semitones">How far it is moved up, as when a tune comes back in another key.</param>
+    public Score Melody(Player player, string notes, int octaves = 0, int semitones = 0)
     {
         foreach (var (note, beat, beats) in Notation.Read(notes, out _, _beatsPerBar))
-            Note(player, Notation.PitchOf(note) + 12 * octaves, beat, beats);
+            Note(player, Notation.PitchOf(note) + 12 * octaves + semitones, beat, beats);
 
         return this;
     }

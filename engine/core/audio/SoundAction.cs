@@ -6,10 +6,13 @@ public abstract record SoundAction
     public virtual IEnumerable<SoundClip> Clips => [];
 }
 
-/// <summary>Starts a voice. A looping clip that is already playing is not started again.</summary>
-public sealed record PlaySound(SoundBus Bus, SoundClip Clip) : SoundAction
+/// <summary>
+/// Starts a voice of one of its variants, picked at random but never the one before, so that a sound heard by the dozen is
+/// never twice alike. A looping clip that is already playing is not started again.
+/// </summary>
+public sealed record PlaySound(SoundBus Bus, params SoundClip[] Variants) : SoundAction
 {
-    /// <summary>How many may sound at once. One more replaces the oldest.</summary>
+    /// <summary>How many may sound at once, of all the variants. One more replaces the oldest.</summary>
     public int Limit { get; init; } = 3;
 
     /// <summary>A repeat within this many seconds is dropped, so that a volley is not one loud crack.</summary>
@@ -21,7 +24,7 @@ public sealed record PlaySound(SoundBus Bus, SoundClip Clip) : SoundAction
     /// <summary>How far from the middle it may be heard, 0 to 1.</summary>
     public float PanSpread { get; init; }
 
-    public override IEnumerable<SoundClip> Clips => [Clip];
+    public override IEnumerable<SoundClip> Clips => Variants;
 }
 
 /// <summary>Plays the piece that a group's switch or state selects, and follows it until it is stopped. It never stacks.</summary>

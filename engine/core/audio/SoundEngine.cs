@@ -11,7 +11,7 @@ public sealed class SoundEngine
 {
     private readonly List<SoundBank> _banks = [];
     private readonly Dictionary<string, string> _states = [];
-    private readonly Dictionary<PlaySound, double> _lastPlayed = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<PlaySound, (double Time, int Variant)> _lastPlayed = new(ReferenceEqualityComparer.Instance);
     private readonly List<Selection> _selections = [];
     private readonly Mixer _mixer = new();
     private readonly AssetStore _assets;
@@ -133,13 +133,16 @@ public sealed class SoundEngine
 
     private void Play(PlaySound play, SoundEvent soundEvent)
     {
-        if (_lastPlayed.TryGetValue(play, out var last) && _clock.RealTime - last < play.Gap || play.Clip.Loops && IsPlaying(play.Clip))
+        var hasPlayed = _lastPlayed.TryGetValue(play, out var last);
+        if (hasPlayed && _clock.RealTime - last.Time < play.Gap || IsLooping(play.Variants))
             return;
 
-        _lastPlayed[play] = _clock.RealTime;
-        var voice = new Voice(soundEvent, play.Bus, play.Clip, pitch: 1 + _random.Range(-play.PitchSpread, play.PitchSpread),
-            pan: _random.Range(-play.PanSpread, play.PanSpread));
-        Start(voice, play.Limit);
+        var count = play.Variants.Length;
+        var variant = !hasPlayed || count == 1 ? _random.Range(0, count) : (last.Variant + _random.Range(1, count)) % count;
+        _lastPlayed[play] = (_clock.RealTime, variant);
+        var voice = new Voice(soundEvent, play.Bus, play.Variants[variant],
+            pitch: 1 + _random.Range(-play.PitchSpread, play.PitchSpread), pan: _random.Range(-play.PanSpread, play.PanSpread));
+        Start(voice, play.Limit, play.Variants);
     }
 
     private void Select(PlaySelected action, SoundEvent soundEvent, SoundEmitter emitter)
@@ -164,7 +167,7 @@ public sealed class SoundEngine
         _mixer.FadeOut(selection.Clip, static (voice, old) => voice.Clip == old, action.Fade);
         selection.Clip = clip;
         if (clip is not null)
-            Start(new Voice(selection.Event, action.Bus, clip, delay: delay), limit: 1);
+            Start(new Voice(selection.Event, action.Bus, clip, delay: delay), limit: 1, [clip]);
     }
 
     private void Stop<T>(T target, Func<SoundEvent, SoundBus, T, bool> matches, float fade)
@@ -173,12 +176,23 @@ public sealed class SoundEngine
         _mixer.FadeOut(target, (voice, wanted) => matches(voice.Event, voice.Bus, wanted), fade);
     }
 
-    private void Start(in Voice voice, int limit)
+    private void Start(in Voice voice, int limit, SoundClip[] alike)
     {
         if (_recording is not null)
             voice.Clip.Synthesise();
 
-        _mixer.Start(voice, limit);
+        _mixer.Start(voice, limit, alike);
+    }
+
+    private bool IsLooping(SoundClip[] clips)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Loops && IsPlaying(clip))
+                return true;
+        }
+
+        return false;
     }
 
     private bool IsPlaying(SoundClip clip) => _mixer.Count(clip, static (voice, wanted) => voice.Clip == wanted) > 0;

@@ -65,18 +65,42 @@ public sealed class MainBankTests
     }
 
     [Fact]
+    public void The_takes_of_a_sound_are_heard_apart()
+    {
+        var actions = typeof(Sfx).GetFields().Select(field => field.GetValue(null)).OfType<SoundEvent>()
+            .Select(soundEvent => MainBank.Create().Find(soundEvent)).OfType<SoundAction[]>().SelectMany(found => found)
+            .OfType<PlaySound>().Where(play => play.Variants.Length > 1).ToList();
+
+        Assert.NotEmpty(actions);
+        Assert.All(actions, play =>
+        {
+            var heard = play.Variants.Select(Heard).ToArray();
+            foreach (var (one, other) in heard.SelectMany((one, i) => heard.Skip(i + 1).Select(other => (one, other))))
+            {
+                var length = Math.Min(one.Length, other.Length);
+                var difference = Enumerable.Range(0, length).Sum(i => (double)(one[i] - other[i]) * (one[i] - other[i]));
+                var energy = Enumerable.Range(0, length).Sum(i => (double)one[i] * one[i]);
+                Assert.True(difference > 0.1 * energy, $"Two takes of {play.Variants[0].Seconds:0.00} s sound alike.");
+            }
+        });
+    }
+
+    [Fact]
     public void The_looping_themes_are_long_and_have_neither_a_gap_nor_a_seam()
     {
+        Assert.True(Themes.March.Seconds >= 150);
         Assert.All([Themes.Island, Themes.March], theme =>
         {
-            var samples = theme.Synthesise().ToArray();
+            var samples = Heard(theme);
 
             Assert.True(theme is { Loops: true, Seconds: >= 30 });
             Assert.All(samples.Chunk(Mixer.SampleRate).SkipLast(1), halfSecond => Assert.InRange(Mixer.PeakOf(halfSecond), 0.02f, 0.89f));
             Assert.Equal(samples[^Mixer.Channels], samples[0], 0.01f);
         });
-        Assert.InRange(Mixer.PeakOf(Themes.Defeat.Synthesise()), 0.1f, 0.89f);
+        Assert.InRange(Mixer.PeakOf(Heard(Themes.Defeat)), 0.1f, 0.89f);
     }
+
+    private static float[] Heard(SoundClip clip) => [.. clip.Synthesise().ToArray().Select(sample => sample / SoundClip.FullScale)];
 
     private static TestHost Start(out SoundManager sounds, out SoundRecording mix)
     {

@@ -71,10 +71,11 @@ public sealed class Mixer
         _parameters[parameter] = value;
     }
 
-    internal void Start(in Voice voice, int limit)
+    /// <param name="limit">How many voices of the clips that are alike may sound at once.</param>
+    internal void Start(in Voice voice, int limit, SoundClip[] alike)
     {
         using var scope = _lock.EnterScope();
-        MakeRoom(voice.Clip, static (other, clip) => other.Clip == clip, limit);
+        MakeRoom(alike, static (other, clips) => Array.IndexOf(clips, other.Clip) >= 0, limit);
         MakeRoom(voice.Bus, static (other, bus) => other.Bus == bus, voice.Bus.VoiceLimit);
         _voices.Add(voice);
     }

@@ -46,7 +46,7 @@ internal struct Voice(SoundEvent source, SoundBus bus, SoundClip clip, float pit
         var target = IsHeld ? 0 : volume * MathF.Max(0, _fade - _fadePerFrame * frames);
         var gain = _gain ?? target;
         var step = (target - gain) / frames;
-        var (left, right) = (MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
+        var (left, right) = (MathF.Min(1, 1 - pan) / SoundClip.FullScale, MathF.Min(1, 1 + pan) / SoundClip.FullScale);
 
         for (var frame = 0; frame < frames && (gain > 0 || step > 0); frame++, gain += step)
         {

@@ -11,7 +11,7 @@ public sealed class SoundClip(float seconds, float level, Func<IEnumerable<Tone>
     private const int EndFade = Mixer.SampleRate / 50;
 
     private readonly Lock _lock = new();
-    private volatile float[]? _samples;
+    private volatile short[]? _samples;
 
     public float Seconds => seconds;
 
@@ -19,56 +19,69 @@ public sealed class SoundClip(float seconds, float level, Func<IEnumerable<Tone>
 
     public Reverb Reverb { get; init; }
 
+    /// <summary>How the finished clip's highs are lifted or lowered.</summary>
+    public Shelf Treble { get; init; }
+
     public bool IsSynthesised => _samples is not null;
 
     internal int Frames { get; } = (int)MathF.Round(seconds * Mixer.SampleRate);
 
+    /// <summary>A sample's full scale, for samples are kept in 16 bits: a long piece of music takes a quarter of what it would.</summary>
+    public const float FullScale = short.MaxValue;
+
     /// <summary>With one frame to spare at the end, for reading between samples.</summary>
-    internal float[]? Samples => _samples;
+    internal short[]? Samples => _samples;
 
     /// <summary>A clip as long as its tones and their echoes.</summary>
     public static SoundClip Of(float level, Reverb reverb, params Tone[] tones) =>
         new(tones.Max(tone => tone.End) + reverb.Seconds / 2, level, () => tones) { Reverb = reverb };
 
-    /// <summary>Left and right in turn.</summary>
-    public ReadOnlySpan<float> Synthesise()
+    /// <summary>Left and right in turn, with <see cref="FullScale"/> where a device clips.</summary>
+    public ReadOnlySpan<short> Synthesise()
     {
         lock (_lock)
             return (_samples ??= Render()).AsSpan(0, Frames * Mixer.Channels);
     }
 
-    private static float LoudnessOf(float[] samples)
+    private static float LoudnessOf(ReadOnlySpan<float> samples)
     {
         var filter = default(Filter);
         filter.Tune(LowestHeardWell);
-        var energy = new double[samples.Length / Mixer.Channels + 1];
-        var loudest = double.Epsilon;
-        for (var frame = 1; frame < energy.Length; frame++)
+        var window = new double[LoudnessWindow];
+        var (energy, loudest) = (0.0, double.Epsilon);
+        for (var frame = 0; frame < samples.Length / Mixer.Channels; frame++)
         {
-            var heard = filter.Pass((samples[2 * frame - 2] + samples[2 * frame - 1]) / 2).High;
-            energy[frame] = energy[frame - 1] + heard * heard;
-            loudest = Math.Max(loudest, energy[frame] - energy[Math.Max(0, frame - LoudnessWindow)]);
+            var heard = filter.Pass((samples[2 * frame] + samples[2 * frame + 1]) / 2).High;
+            ref var leaving = ref window[frame % LoudnessWindow];
+            energy += heard * heard - leaving;
+            leaving = heard * heard;
+            loudest = Math.Max(loudest, energy);
         }
 
         return (float)Math.Sqrt(loudest / LoudnessWindow);
     }
 
-    private float[] Render()
+    private short[] Render()
     {
         var played = Play([.. tones()]);
         Reverb.AddTo(played);
+        Treble.AddTo(played);
 
+        // A loop's tail is heard at its beginning; anything else fades out at its end.
         var length = Frames * Mixer.Channels;
-        var samples = new float[length + Mixer.Channels];
-        for (var i = 0; i < (Loops ? played.Length : length); i++)
-            samples[i % length] += Loops ? played[i] : played[i] * MathF.Min(1, (length - i) / (float)EndFade);
+        for (var i = length; i < played.Length && Loops; i++)
+            played[i % length] += played[i];
+        for (var i = Math.Max(0, length - EndFade); i < length && !Loops; i++)
+            played[i] *= MathF.Min(1, (length - i) / (float)EndFade);
+
+        var heard = played.AsSpan(0, length);
+        var gain = MathF.Pow(10, level / 20) / LoudnessOf(heard) * FullScale;
+        var samples = new short[length + Mixer.Channels];
+        for (var i = 0; i < length; i++)
+            samples[i] = (short)Math.Clamp(MathF.Round(heard[i] * gain), -FullScale, FullScale);
 
         if (Loops)
             samples.AsSpan(0, Mixer.Channels).CopyTo(samples.AsSpan(length));
-
-        var gain = MathF.Pow(10, level / 20) / LoudnessOf(samples);
-        foreach (ref var sample in samples.AsSpan())
-            sample *= gain;
 
         return samples;
     }

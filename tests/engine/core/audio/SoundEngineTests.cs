@@ -11,7 +11,7 @@ public sealed class SoundEngineTests
     private static readonly SoundSwitch Calm = new("Mood", "Calm"), Fanfare = new("Mood", "Fanfare");
 
     private static readonly SoundEvent Beep = new("Beep"), Boom = new("Boom"), Siren = new("Siren"), SirenOff = new("SirenOff"),
-        Pause = new("Pause"), Resume = new("Resume"), PlayMusic = new("PlayMusic"), StopMusic = new("StopMusic");
+        Pause = new("Pause"), Resume = new("Resume"), PlayMusic = new("PlayMusic"), StopMusic = new("StopMusic"), Shot = new("Shot");
 
     private readonly SoundBank _bank = new SoundBank()
         .Add(Beep, new PlaySound(Effects, Hum(1000)))
@@ -21,7 +21,8 @@ public sealed class SoundEngineTests
         .Add(Pause, new PauseBus(Effects))
         .Add(Resume, new ResumeBus(Effects))
         .Add(PlayMusic, new PlaySelected(Music, (Calm, Hum(300, loops: true)), (Fanfare, Hum(500))) { Fade = 0.1f })
-        .Add(StopMusic, new StopBus(Music));
+        .Add(StopMusic, new StopBus(Music))
+        .Add(Shot, new PlaySound(Effects, Hum(300), Hum(500), Hum(700)) { Limit = 1, Gap = 0 });
 
     [Theory]
     [InlineData(1f, 0.141f)]
@@ -62,6 +63,31 @@ public sealed class SoundEngineTests
         emitter.Post(StopMusic);
         emitter.SetSwitch(Fanfare);
         Assert.Empty(Heard(host, mix, 300, 500));
+    }
+
+    [Fact]
+    public void Takes_are_picked_by_the_seed_never_twice_in_a_row_and_count_together_against_the_limit()
+    {
+        int[][] picks = [.. new[] { 1, 1, 2 }.Select(seed => Shots(seed))];
+
+        Assert.Equal(picks[0], picks[1]);
+        Assert.NotEqual(picks[0], picks[2]);
+        Assert.All(picks, takes =>
+        {
+            Assert.Equal([300, 500, 700], takes.Distinct().Order());
+            Assert.DoesNotContain(takes.Zip(takes.Skip(1)), pair => pair.First == pair.Second);
+        });
+
+        int[] Shots(int seed)
+        {
+            using var host = Start(out var emitter, seed);
+            var mix = host.Engine.Sound.StartRecording();
+            return [.. Enumerable.Range(0, 12).Select(_ =>
+            {
+                emitter.Post(Shot);
+                return (int)Assert.Single(Heard(host, mix, 300, 500, 700));
+            })];
+        }
     }
 
     [Fact]
@@ -145,9 +171,9 @@ public sealed class SoundEngineTests
             .Magnitude)];
     }
 
-    private TestHost Start(out SoundEmitter emitter)
+    private TestHost Start(out SoundEmitter emitter, int seed = 1)
     {
-        var host = new TestHost(new Catalog().AddAsset(SoundBank.KeyOf("Test"), () => _bank));
+        var host = new TestHost(new Catalog().AddAsset(SoundBank.KeyOf("Test"), () => _bank), seed);
         host.Engine.Sound.LoadBank("Test");
         emitter = host.Engine.Sound.Register(new SceneObject("Speaker"));
         return host;
