@@ -23,8 +23,12 @@ internal static class SpeechLayout
     private const float PortraitSize = 320;
     private const float BubbleWidth = 720;
 
-    // In a corner she keeps clear of the buttons along the top and the bottom edge, such as the tower menu's hammer.
-    private const float EdgeClearance = 128;
+    // In a corner she keeps clear of the buttons along the top and the bottom edge, such as the tower menu's hammer. Her words
+    // stand level with the foot of her portrait, low enough to leave what the top of the screen shows, and an arrow above.
+    private const float EdgeClearance = 120;
+
+    // The hero's panel, in the bottom right corner, stands taller.
+    private const float HeroClearance = 184;
 
     public static SceneObject TextBar()
     {
@@ -46,10 +50,10 @@ internal static class SpeechLayout
 
         var row = Row(
                 Portrait(Speech.Value(vm => vm.ShowCharacterOnLeft)), bubble, Portrait(Speech.Value(vm => !vm.ShowCharacterOnLeft)))
-            .Named("Speech").Gap(Space.Tiny);
+            .Named("Speech").Gap(Space.Tiny).Aligned(Pin.Bottom);
         row.Bound(
             Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)),
-            corner => row.At(corner, Space.Medium * (1 - 2 * corner.X), EdgeClearance * (1 - 2 * corner.Y)));
+            corner => row.At(corner, Space.Medium * (1 - 2 * corner.X), Clearance(corner) * (1 - 2 * corner.Y)));
 
         var box = Area(row).Named("TextBox").OnClick(Speech.Call(vm => vm.ClickHandler())).Audible().Tagged(SelectableTag.Blocked)
             .Entering(Entrance.FromBottom)
@@ -58,6 +62,8 @@ internal static class SpeechLayout
 
         return Area(box).With(new TutorialTextWithCharacterViewModel());
     }
+
+    private static float Clearance(Vector2 corner) => corner == Pin.BottomRight ? HeroClearance : EdgeClearance;
 
     private static SceneObject Portrait(BoundValue<bool> isShown) =>
         Icon(MajorPortrait.Picture, PortraitSize).Named("Major").ShownIf(isShown);
