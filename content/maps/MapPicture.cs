@@ -3,7 +3,7 @@ using Tolvek.Vantholm.Content.Models;
 
 namespace Tolvek.Vantholm.Content.Maps;
 
-/// <summary>A mission's preview: its map and headquarters as the level's camera sees them. Headless, the picture stays blank.</summary>
+/// <summary>A mission's preview: its map and its headquarters as the level's camera sees them. Headless, it stays blank.</summary>
 public static class MapPicture
 {
     public const int Width = 640;

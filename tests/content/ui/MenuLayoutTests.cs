@@ -126,7 +126,8 @@ public sealed class MenuLayoutTests
 
                 // What each part holds stays in the room that it keeps.
                 var description = shown.Single(rect => rect.Owner.Name == "Description");
-                Assert.True(Holds(description.OnScreen, description.Owner.Children[0].Get<UiRect>().OnScreen), $"{grade.Id} description");
+                var words = description.Owner.Children[0].Get<UiRect>().OnScreen;
+                Assert.True(Holds(description.OnScreen, words), $"{grade.Id} description");
                 Assert.All(shown.Where(rect => rect.Owner.Name is "Stat" or "Priorities"),
                     figure => Assert.True(Holds(places[2], figure.OnScreen), $"{grade.Id} {figure.Owner.Name}"));
                 var abilities = shown.Where(rect => rect.Owner.Name == "SpecialAbility").Select(rect => rect.OnScreen).ToList();
