@@ -10,7 +10,7 @@ public static class HeroModels
 {
     // His own machine pistol, with the magazine ahead of the hand that grips it from below.
     private static readonly Firearm Sidearm = new(
-        Rod(Charcoal, (0.26, 2.1, 0.5), (0.26, 2.1, 1.8), 0.24, end: 0.17) + Rod(Iron, (0.26, 2, 1.52), (0.26, 1.45, 1.6), 0.15),
+        Rod(Charcoal, (0.26, 2.1, 0.5), (0.26, 2.1, 1.8), 0.24, end: 0.17) + Rod(Iron, (0.26, 2, 1.6), (0.26, 1.45, 1.68), 0.15),
         1.8);
 
     public static Model Sergeant { get; } = Walking("Sergeant", new Outfit(
