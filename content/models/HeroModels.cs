@@ -8,12 +8,17 @@ namespace Tolvek.Vantholm.Content.Models;
 /// <summary>The heroes, who are shown larger than other soldiers and always wear some yellow.</summary>
 public static class HeroModels
 {
+    // His own machine pistol, with the magazine ahead of the hand that grips it from below.
+    private static readonly Firearm Sidearm = new(
+        Rod(Charcoal, (0.26, 2.1, 0.5), (0.26, 2.1, 1.8), 0.24, end: 0.17) + Rod(Iron, (0.26, 2, 1.6), (0.26, 1.45, 1.68), 0.15),
+        1.8);
+
     public static Model Sergeant { get; } = Walking("Sergeant", new Outfit(
         Steel,
         Lathe(Steel.Lighter(0.1f), 8, (0.6, 0), (0.58, 0.24), (0.84, 0.42), (0.4, 0.58)).Pitched(-12).At(0, 2.98, 0.04)
         + Cylinder(Signal, 0.63, 0.2).Pitched(-12).At(0, 3, 0.04) + Box(Charcoal, 0.9, 0.08, 0.5).At(0, 3.06, 0.75)
         + Rod(Wood.Darker(0.3f), (0, 2.62, 0.58), (0.42, 2.52, 0.5), 0.12, end: 0.06).Mirrored(),
-        MachinePistol,
+        Sidearm,
         Pack + Box(Signal, 0.6, 0.14, 0.55).At(0.8, 2.45, -0.08).Mirrored()));
 
     public static Model Ranger { get; } = Walking("Ranger", new Outfit(

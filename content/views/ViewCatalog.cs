@@ -14,7 +14,7 @@ public static class ViewCatalog
 {
     private static readonly ModelPicture Icon = new(192, 192) { Pitch = 30 };
     private static readonly ModelPicture Picture = new(448, 448);
-    private static readonly ModelPicture Portrait = new(256, 256) { Yaw = 200, Pitch = 8, Focus = new Vector3(0, 2.65f, 0), ViewSize = 1.15f };
+    private static readonly ModelPicture Portrait = new(256, 256) { Yaw = 200, Pitch = 8, Focus = new Vector3(0, 2.55f, 0), ViewSize = 1.65f };
 
     private static readonly Model TargetMarker = new("Hero Target Marker",
         Earthworks.Hoop(Signal, radius: 1.5),

@@ -66,6 +66,7 @@ public static class AppPopupsLayout
         var fanfare = new Animator(Clip.Once(0.1f).Call<AnimationEventSound>(0, sound => sound.PlaySfx()));
         return Scrim(light, column.Gap(Space.Medium).At(Pin.Top, y: -Top).Entering(Entrance.Pop))
             .Named(name + "Popup").Tinted(Theme.Ink.WithAlpha(0.82f))
-            .With(fanfare, new AnimationEventSound(Sfx.Reward)).OnClick(take).Entering(Entrance.Fade).Hidden();
+            .With(fanfare, new AnimationEventSound(Sfx.Reward), new NoteSpot(NotePlace.Match)).OnClick(take)
+            .Entering(Entrance.Fade).Hidden();
     }
 }

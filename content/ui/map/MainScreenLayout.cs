@@ -11,6 +11,9 @@ internal static class MainScreenLayout
 {
     private const float StarSize = 64;
 
+    // Over the sea at the bottom left, so that the lesson's note hides neither the zones nor the buttons.
+    private static readonly NotePlace MapNote = new(Pin.BottomLeft, Space.Medium, Space.Medium, SpeechLayout.NoteWidth);
+
     private static readonly AnimationGraph Catching =
         new AnimationGraph().On("Hit", Clip.Once(0.35f).Key("", Channel.Scale, (0, 1), (0.3f, 1.5f), (1, 1)), fade: 0);
 
@@ -26,7 +29,7 @@ internal static class MainScreenLayout
                 Area(buttons, StarsPanel(out var counter)).Named("Navigation").RevealedIf(Value(vm => !vm.IsQuestPopupOpened)),
                 FlyingStars(counter),
                 popup)
-            .Named("MainScreen").With(viewModel).Audible();
+            .Named("MainScreen").With(viewModel, new NoteSpot(MapNote)).Audible();
     }
 
     private static SceneObject StarsPanel(out Transform counter)

@@ -15,6 +15,8 @@ internal static class HudLayout
     /// <summary>How far right of the middle the room between the tower cards and the hero has its centre.</summary>
     public const float DockOffset = 130;
 
+    private const float TimeButtonSize = 80;
+
     public static SceneObject Build(params IEnumerable<SceneObject> parts) =>
         Area(Area([Readouts(), TimeControls(), .. parts]).Named("Controls").RevealedIf(Value(vm => vm.MatchActive)))
             .Named("Hud").With(new GameplayScreenViewModel()).Tagged(SelectableTag.None);
@@ -28,14 +30,18 @@ internal static class HudLayout
         Row(Counter(Icons.Coin, Value(vm => vm.MoneyCount)).Named("Money").WidthWithin(192), WavesLayout.Counters())
             .Named("Readouts").Gap(12).Docked(Pin.TopLeft, Margin).With(new Obstacle());
 
+    // Each control keeps its own place, so that the others stay where they are while a lesson hides one.
     private static SceneObject TimeControls() => Row(
-            Counter(Icons.Clock, Value(vm => vm.MatchDuration)).Named("Timer").Wide(212).ShownIf(Value(vm => vm.ShowTimer)),
-            SpeedButton().ShownIf(Value(vm => vm.ShowSpeedTimer)),
-            IconButton(Icons.Pause, size: 80).Named("PauseButton").OnClick(Call(vm => vm.OnPauseButtonClick()))
-                .Tagged(SelectableTag.Pause).ShownIf(Value(vm => vm.ShowPauseButton)))
+            Place(Counter(Icons.Clock, Value(vm => vm.MatchDuration)).Named("Timer").Wide(212), Value(vm => vm.ShowTimer), 212),
+            Place(SpeedButton(), Value(vm => vm.ShowSpeedTimer), TimeButtonSize),
+            Place(IconButton(Icons.Pause, size: TimeButtonSize).Named("PauseButton").OnClick(Call(vm => vm.OnPauseButtonClick()))
+                .Tagged(SelectableTag.Pause), Value(vm => vm.ShowPauseButton), TimeButtonSize))
         .Named("TimeControls").Gap(12).Aligned(Pin.Top).Docked(Pin.TopRight, Margin).With(new Obstacle());
 
-    private static SceneObject SpeedButton() => IconButton(Icons.FastForward, size: 80).Named("SpeedButton")
+    private static SceneObject Place(SceneObject control, BoundValue<bool> isShown, float width) =>
+        Area(control.At(Pin.Top).ShownIf(isShown)).Sized(width, TimeButtonSize);
+
+    private static SceneObject SpeedButton() => IconButton(Icons.FastForward, size: TimeButtonSize).Named("SpeedButton")
         .With(new TimeScaleButtonViewModel()).Set<ButtonLook>(look => look.SelectedTone = Tone.Main)
         .SelectedIf(Bind<TimeScaleButtonViewModel>.Value(vm => vm.IsTimeScaled))
         .OnClick(Bind<TimeScaleButtonViewModel>.Call(vm => vm.ChangeTimeScaledValue())).Audible();

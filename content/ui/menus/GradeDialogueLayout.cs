@@ -6,22 +6,31 @@ namespace Tolvek.Vantholm.Content.UI;
 /// <summary>The selected grade, or an invitation to select one.</summary>
 internal static class GradeDialogueLayout
 {
+    // Each part keeps its height from grade to grade, so that nothing moves as the player looks from one to the next: room
+    // for three lines of description and for all five lines of figures, and the offer at the bottom.
+    private const float PictureHeight = 256;
+    private const float NameHeight = 44;
+    private const float DescriptionHeight = 96;
+    private const float FiguresHeight = 238;
+
     public static SceneObject Build()
     {
         var invitation = Column(Icon(Icons.Hand, 112), Paragraph("grades_prompt", TextSize.Small).Tinted(Theme.Muted))
             .Named("Invitation").Padded(Space.Large).Fill().ShownIf(Value(vm => !vm.IsVisible));
 
-        var stats = Well(AbilityWidgets.Weapon()).Gap(4).Padded(Space.Small, Space.Tiny).FillWidth()
-            .About(Value(vm => vm.AttackAbilitiesInfo)).About(Value(vm => vm.AttackPriorityInfo));
+        var stats = Well(AbilityWidgets.Weapon()).Named("Figures").Gap(4).Padded(Space.Small, Space.Tiny).Aligned(Pin.Top)
+            .FillWidth().Tall(FiguresHeight).About(Value(vm => vm.AttackAbilitiesInfo)).About(Value(vm => vm.AttackPriorityInfo));
 
         var grade = Column(
-                Stage(Icon(Value(vm => vm.UpgradeIco)).Stretched(), Value(vm => vm.IsLoading)),
-                Label(Value(vm => vm.Name)).FillWidth(),
-                Paragraph(Value(vm => vm.Description), TextSize.Small).Tinted(Theme.Muted),
+                Stage(Icon(Value(vm => vm.UpgradeIco)).Stretched(), Value(vm => vm.IsLoading)).FillWidth().Tall(PictureHeight),
+                Label(Value(vm => vm.Name)).FillWidth().Tall(NameHeight),
+                Column(Paragraph(Value(vm => vm.Description), TextSize.Small).Tinted(Theme.Muted)).Named("Description")
+                    .Aligned(Pin.Top).FillWidth().Tall(DescriptionHeight),
                 stats,
                 AbilityWidgets.SpecialAbilities().About(Value(vm => vm.DamageAbilitiesInfo)),
+                Spacer(),
                 Offer())
-            .Named("GradeDialogue").Gap(12).Fill().ShownIf(Value(vm => vm.IsVisible));
+            .Named("GradeDialogue").Gap(Space.Tiny).Fill().ShownIf(Value(vm => vm.IsVisible));
 
         return Panel(invitation, grade).Padded(Space.Small);
     }

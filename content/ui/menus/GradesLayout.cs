@@ -26,7 +26,9 @@ public static class GradesLayout
             Grades = new(nodes.Transform, new Template("Grade", GradeNodeLayout.Build)),
         };
 
-        var tree = Panel(Heading(), Well(grid).Padded(0).Fill()).Named("Tree").Padded(Space.Small).Fill();
+        // The lesson's note keeps to the header, between the title and the stars, clear of the tree and its buttons.
+        var tree = Panel(Heading(), Well(grid).Padded(0).Fill()).Named("Tree").Padded(Space.Small).Fill()
+            .With(new NoteSpot(new NotePlace(Pin.Top, -30, -Space.Small, 940)));
         var dialogue = GradeDialogueLayout.Build().Wide(512).FillHeight().About(Value(vm => vm.GradeDialogue));
         var balance = Pill(Caption("grades_to_spend"), Icon(Icons.Star), Label(Value(vm => vm.StarsCount)))
             .Named("StarsToSpend").Padded(Space.Medium, 0);

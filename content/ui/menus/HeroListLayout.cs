@@ -38,8 +38,9 @@ public static class HeroListLayout
     private static SceneObject HeroCard()
     {
         var isLocked = Hero.Value(card => card.IsLockedHero);
+        // The whole figure, as the hero's own screen shows it, stands in the tall card with room above it for the badges.
         var portrait = Stage(
-            Icon(Hero.Value(card => card.HeroIcon), CardWidth - 24).At(Pin.Bottom)
+            Icon(HeroArt.Picture(Hero.Value(card => card.HeroNameId)), CardWidth - 24).At(Pin.Bottom)
                 .Tinted(isLocked.Select(locked => locked ? Color.Black.WithAlpha(0.6f) : Color.White)),
             Hero.Value(card => card.IsHeroIconLoading))
             .Tinted(isLocked.Select(locked => locked ? Theme.Muted.Darker(0.3f) : StageLight));

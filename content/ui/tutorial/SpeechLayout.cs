@@ -14,20 +14,30 @@ internal static class SpeechLayout
     /// <summary>How far down from the top of the screen a note of two lines reaches; what a note speaks of stays below.</summary>
     public const float NoteReach = NoteTop + 128;
 
-    private const float PortraitSize = 400;
+    /// <summary>Below the counters at the top of a match.</summary>
+    public const float NoteTop = 112;
 
-    // Below the counters at the top of a match.
-    private const float NoteTop = 112;
+    public const float NoteWidth = 960;
+
+    // The major and her words stay left of a popup at the right, such as a mission's.
+    private const float PortraitSize = 320;
+    private const float BubbleWidth = 720;
+
+    // In a corner she keeps clear of the buttons along the top and the bottom edge, such as the tower menu's hammer. Her words
+    // stand level with the foot of her portrait, low enough to leave what the top of the screen shows, and an arrow above.
+    private const float EdgeClearance = 120;
+
+    // The hero's panel, in the bottom right corner, stands taller.
+    private const float HeroClearance = 184;
 
     public static SceneObject TextBar()
     {
         var words = Column(
             Paragraph(Line.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Line.Value(vm => vm.ShowClickToContinue)));
         var note = Bubble(Row(Icon(MajorPortrait.Picture, 88), words.Gap(0).FillWidth()).FillWidth()).Named("TextBar")
-            .Padded(Space.Small, Space.Tiny).Wide(960).At(Pin.Top, y: -NoteTop)
-            .RevealedIf(TutorialLayout.IsEnabled, Entrance.FromTop);
+            .Padded(Space.Small, Space.Tiny).RevealedIf(TutorialLayout.IsEnabled, Entrance.FromTop);
 
-        return Area(note).With(new TutorialTextBarViewModel());
+        return Area(note).With(new TutorialTextBarViewModel(), new NotePlacer(note));
     }
 
     // The text box is as large as the screen, so a click anywhere goes on.
@@ -35,15 +45,15 @@ internal static class SpeechLayout
     {
         var bubble = Bubble(
                 Paragraph(Speech.Value(vm => vm.Text)).Aligned(Pin.Left), ClickToContinue(Speech.Value(vm => vm.ShowClickToContinue)))
-            .Padded(new Margins(Space.Large, Space.Medium, Space.Large, Space.Large)).Wide(820)
+            .Padded(new Margins(Space.Large, Space.Medium, Space.Large, Space.Large)).Wide(BubbleWidth)
             .Holding(Badge("tutorial_major", Palette.Steel).At(Pin.TopLeft, Space.Large, 20));
 
         var row = Row(
                 Portrait(Speech.Value(vm => vm.ShowCharacterOnLeft)), bubble, Portrait(Speech.Value(vm => !vm.ShowCharacterOnLeft)))
-            .Named("Speech").Gap(Space.Tiny);
+            .Named("Speech").Gap(Space.Tiny).Aligned(Pin.Bottom);
         row.Bound(
             Speech.Value(vm => new Vector2(vm.ShowCharacterOnLeft ? 0 : 1, vm.ShowTextAtBottom ? 0 : 1)),
-            corner => row.Docked(corner));
+            corner => row.At(corner, Space.Medium * (1 - 2 * corner.X), Clearance(corner) * (1 - 2 * corner.Y)));
 
         var box = Area(row).Named("TextBox").OnClick(Speech.Call(vm => vm.ClickHandler())).Audible().Tagged(SelectableTag.Blocked)
             .Entering(Entrance.FromBottom)
@@ -52,6 +62,8 @@ internal static class SpeechLayout
 
         return Area(box).With(new TutorialTextWithCharacterViewModel());
     }
+
+    private static float Clearance(Vector2 corner) => corner == Pin.BottomRight ? HeroClearance : EdgeClearance;
 
     private static SceneObject Portrait(BoundValue<bool> isShown) =>
         Icon(MajorPortrait.Picture, PortraitSize).Named("Major").ShownIf(isShown);

@@ -12,13 +12,20 @@ public sealed class MapPictureTests
     {
         using var context = GlContext.Offscreen();
         using var host = new TestHost(TestLevel.Catalog);
-        var terrain = new TestLevel(host, TestLevel.Lakes).Data.Terrain;
+        var level = new TestLevel(host, TestLevel.Lakes);
+        var terrain = level.Data.Terrain;
         using var renderer = new GlRenderer(context, host.Engine);
 
         var picture = host.Engine.Assets.Load<Sprite>("preview_lakes").Texture;
 
+        // The headquarters stands over its end of the road, as in the match.
+        var foot = host.Engine.Assets.Load<MapLayout>(MapCatalog.LayoutKey(TestLevel.Lakes)).Definition.Headquarters.Position.OnGround();
+        var landmark = Flat(level.Cameras.WorldToScreenPoint(foot + Vector3.Up * 4));
+        var reach = Vector2.Distance(landmark, Flat(level.Cameras.WorldToScreenPoint(foot + Vector3.Up * 4 + Vector3.Right * 10)));
+
         var samples = from x in Enumerable.Range(0, picture.Width / 4)
                       from y in Enumerable.Range(0, picture.Height / 4)
+                      where Vector2.Distance(new Vector2(x * 4, y * 4) / picture.Size * Screen.Size, landmark) > reach
                       select (X: x * 4, Y: y * 4);
         var pixels = samples.ToLookup(
             at => TerrainAt(new Vector2(at.X, at.Y) / picture.Size * Screen.Size), at => picture[at.X, at.Y]);
@@ -26,6 +33,8 @@ public sealed class MapPictureTests
         Assert.InRange(Share(TerrainType.Road, color => color.R > color.G), 0.95, 1);
         Assert.InRange(Share(TerrainType.Ground, color => color.G > color.R && color.G > color.B), 0.9, 1);
         Assert.InRange(Share(TerrainType.Water, color => color.B > color.R), 0.8, 1);
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
         TerrainType TerrainAt(Vector2 point) =>
             terrain.TryGetTerrainType(new Vector3(point, 0), true, out var type) ? type : TerrainType.None;

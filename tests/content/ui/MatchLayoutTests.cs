@@ -183,6 +183,25 @@ public sealed class MatchLayoutTests
     }
 
     [Fact]
+    public void The_time_controls_keep_their_places_while_a_lesson_hides_some_of_them()
+    {
+        using var game = TestGame.InMatch();
+        var hud = game.Find<GameplayScreenViewModel>();
+        string[] controls = ["Timer", "SpeedButton", "PauseButton"];
+        game.Step();
+        var places = controls.Select(name => Named(game, name).Get<UiRect>().OnScreen).ToList();
+
+        foreach (var shown in new[] { (true, true, false), (false, true, true), (false, false, true), (true, false, false) })
+        {
+            (hud.ShowTimer, hud.ShowSpeedTimer, hud.ShowPauseButton) = shown;
+            game.Step();
+            bool[] isShown = [shown.Item1, shown.Item2, shown.Item3];
+            foreach (var (index, name) in controls.Index().Where(control => isShown[control.Index]))
+                Assert.Equal(places[index], Named(game, name).Get<UiRect>().OnScreen);
+        }
+    }
+
+    [Fact]
     public void A_frame_of_the_hud_allocates_nothing_while_its_cooldowns_run()
     {
         using var game = TestGame.InMatch(profile: WithHero);

@@ -92,6 +92,57 @@ public sealed class MenuLayoutTests
         Assert.True(shown >= 3, $"{shown} grades with abilities");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_grade_dialogue_keeps_one_layout_from_grade_to_grade_and_fits_every_grade_in_it(string language)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = Visit(folder, profile => profile.UnlockGrades(), options => options with
+        {
+            Platform = new HeadlessPlatform { SystemLanguage = language },
+        });
+        game.OpenGrades();
+
+        // The list of special abilities is as long as it needs, and starts where it always does.
+        string[] parts = ["Stage", "Description", "Figures", "Offer"];
+        Rect[]? first = null;
+        var mostAbilities = 0;
+        foreach (var tree in game.Configs.TowerTrees)
+        {
+            game.ClickTab(tree.Type);
+            foreach (var grade in tree.Grades)
+            {
+                game.ClickGrade(grade.Id);
+                game.StepSeconds(0.3f);
+
+                var dialogue = game.Engine.Scenes.FindNamed("GradeDialogue")!;
+                var shown = dialogue.AllBelow<UiRect>().Where(rect => rect.IsRunning).ToList();
+                var places = parts.Select(part => shown.First(rect => rect.Owner.Name == part).OnScreen).ToArray();
+                var list = shown.First(rect => rect.Owner.Name == "SpecialAbilities").OnScreen;
+                places = [.. places, list with { Y = list.Max.Y, Height = 0 }];
+                first ??= places;
+                Assert.Equal(first, places);
+
+                // What each part holds stays in the room that it keeps.
+                var description = shown.Single(rect => rect.Owner.Name == "Description");
+                var words = description.Owner.Children[0].Get<UiRect>().OnScreen;
+                Assert.True(Holds(description.OnScreen, words), $"{grade.Id} description");
+                Assert.All(shown.Where(rect => rect.Owner.Name is "Stat" or "Priorities"),
+                    figure => Assert.True(Holds(places[2], figure.OnScreen), $"{grade.Id} {figure.Owner.Name}"));
+                var abilities = shown.Where(rect => rect.Owner.Name == "SpecialAbility").Select(rect => rect.OnScreen).ToList();
+                mostAbilities = Math.Max(mostAbilities, abilities.Count);
+                Assert.All(abilities.Zip(abilities.Skip(1).Append(places[3])),
+                    pair => Assert.False(pair.First.Overlaps(pair.Second), $"{grade.Id} abilities"));
+                Assert.True(Holds(dialogue.Get<UiRect>().OnScreen, places[3]), $"{grade.Id} offer");
+            }
+        }
+
+        Assert.Equal(2, mostAbilities);
+
+        static bool Holds(Rect room, Rect part) => room.Grown(0.5f).Intersect(part) == part;
+    }
+
     [Fact]
     public void A_button_that_was_made_after_its_scene_clicks_too()
     {
