@@ -62,14 +62,19 @@ public static class Emplacements
             + Box(Iron, 0.14, 0.14, length * 0.9).Row(count + 1, x: spacing);
     }
 
-    /// <summary>A box of tubes along +Z about its middle, whose dark mouths show at the back and yellow noses at the front.</summary>
-    public static Shape TubePack(Color color, int columns, int rows, double length, double tube = 0.62)
+    /// <summary>
+    /// An open tray of rockets along +Z about its middle, in one row so that every rocket shows from above: white bodies
+    /// between dark rails, red noses forward and a yellow band across the tray's back.
+    /// </summary>
+    public static Shape RocketTray(Color color, int count, double length, double spacing = 0.5)
     {
-        var (width, height) = (columns * tube + 0.24, rows * tube + 0.24);
-        return Box(color, width, height, length, bevel: 0.1).Topped(Sand).Centered()
-            + Box(Signal, width + 0.06, 0.14, 0.5).At(0, height / 2, -length * 0.3)
-            + Cylinder(Charcoal, tube * 0.36, 0.12, sides: 6).Forward().At(0, 0, -length / 2 - 0.1).Row(columns, x: tube).Row(rows, y: tube)
-            + Cone(Signal, tube * 0.38, 0.4, sides: 5).Bottomless().Forward().At(0, 0, length / 2).Row(columns, x: tube).Row(rows, y: tube);
+        var width = count * spacing + 0.2;
+        var rocket = Cylinder(OffWhite, spacing * 0.36, length - 0.6, sides: 6).Forward().At(0, 0, -length / 2)
+            + Cone(Red, spacing * 0.4, 0.8, sides: 6).Bottomless().Forward().At(0, 0, length / 2 - 0.6);
+        return Box(color, width, 0.55, length - 0.3, bevel: 0.06).At(0, -0.6, -0.15)
+            + Box(Charcoal, 0.12, 0.5, length - 0.7).At(0, -0.15, -0.05).Row(count + 1, x: spacing)
+            + rocket.Row(count, x: spacing)
+            + Box(Signal, width + 0.06, 0.3, 0.4).At(0, 0.05, -length / 2 + 0.5);
     }
 
     /// <summary>Two barrels side by side that recoil as one, each with its "Muzzle".</summary>
