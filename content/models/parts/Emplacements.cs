@@ -83,6 +83,27 @@ public static class Emplacements
             Anchor("Muzzle", (breech.X - apart / 2, breech.Y, breech.Z + length)),
             Anchor("Muzzle", (breech.X + apart / 2, breech.Y, breech.Z + length))).Shadowless();
 
+    /// <summary>A rifle longer than a man, with a scope, a bipod and a braked muzzle, held as the long rifle is.</summary>
+    public static readonly Firearm BrakedRifle = new(
+        Rod(Wood, (0.3, 1.9, 0.2), (0.26, 2, 1.7), 0.27, end: 0.2) + Rod(Charcoal, (0.26, 2.1, 0.9), (0.26, 2.1, 5.2), 0.17)
+        + Rod(Iron, (0.26, 2.38, 1.1), (0.26, 2.38, 2.3), 0.13, end: 0.19)
+        + Box(Iron, 0.44, 0.34, 0.5).At(0.26, 1.93, 5.05) + Rod(Iron, (0.26, 2.1, 3.6), (0.26, 1.5, 3.9), 0.08).Mirrored(),
+        5.3);
+
+    /// <summary>
+    /// A hide of camouflage netting on four poles over a deck, wider than the deck, ragged at its edge and tufted with
+    /// leaves, low enough that only the shooter's helmet shows through.
+    /// </summary>
+    public static Shape NetHide(double size, double height)
+    {
+        var (h, k) = (size / 2, size * 0.36);
+        (double, double)[] ragged = [(-h * 0.85, -0.2), (-h, k), (-k, h), (0.1, h * 0.84), (k, h), (h, k), (h * 0.86, 0.3), (h, -k), (k, -h), (-0.2, -h * 0.86), (-k, -h), (-h, -k)];
+        var net = Slab(Needle, 0.22, ragged).Rough(0.12).Mottled(0.18).At(0, height, 0)
+            + Box(Leaf, 0.7, 0.3, 0.6).Rough(0.1).At(h * 0.55, height + 0.1, h * 0.5).Ring(4)
+            + Box(Wood.Darker(0.1f), 0.6, 0.26, 0.5).Rough(0.1).At(-h * 0.2, height + 0.1, h * 0.7).Ring(4).Yawed(30);
+        return net + Rod(Wood, (h - 0.6, 0, h - 0.6), (h - 0.4, height + 0.1, h - 0.4), 0.14).Ring(4);
+    }
+
     /// <summary>A ladder that leans on -Z, from the ground at the origin up to a height.</summary>
     public static Shape Ladder(Color color, double height, double lean = 0.6)
     {
