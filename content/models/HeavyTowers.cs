@@ -24,10 +24,10 @@ public static class HeavyTowers
     public static Model BattleTank { get; } = DugIn("Battle Tank", 2,
         TrackPair(4.1, 7.3, Plate, width: 1.3) + Hull(Body, 3.3, 6.9, 2.3) + SideSkirts(Steel, 2.8, 5.6, 4) + Stowage(2.4).At(0, 2.3, -2.9),
         Part("Turret", (0, 2.3, 0),
-            (TurretRing(2.05) + PlateTurret(Steel.Lighter(0.06f), 3.6, 3.8, 1.25).At(0, 0.1, 0) + Cupola(Steel).At(-0.8, 1.3, -0.6)
-                + Box(Signal, 0.6, 0.06, 2.6).At(0.5, 1.35, -0.1) + Box(Sand, 2.4, 0.6, 0.7, bevel: 0.1).At(0, 0.45, -2.1)
-                + Aerial().At(1.1, 1.3, -1.3)).At(0, 2.3, 0),
-            Gun((0, 2.9, 1.9), BrakedBarrel(4, 0.27, Iron), 4)));
+            (TurretRing(2.4) + PlateTurret(Steel.Lighter(0.06f), 4.5, 4.4, 1.4).At(0, 0.1, 0) + Cupola(Steel).At(-1, 1.45, -0.8)
+                + Box(Signal, 0.6, 0.06, 3).At(0.6, 1.5, -0.1) + Box(Sand, 3, 0.65, 0.75, bevel: 0.1).At(0, 0.5, -2.45)
+                + Aerial().At(1.4, 1.45, -1.5)).At(0, 2.3, 0),
+            Gun((0, 3, 2.1), BrakedBarrel(4.4, 0.46, Iron), 4.4)));
 
     public static Model TankHunter { get; } = DugIn("Tank Hunter", 3,
         TrackPair(4.3, 7.6, Plate, width: 1.4) + Hull(Body, 3.4, 7.2, 1.8) + SideSkirts(Steel, 2.95, 6.4, 4)
