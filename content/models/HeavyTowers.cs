@@ -48,11 +48,11 @@ public static class HeavyTowers
             [.. Pair(Gun((0, 3.55, 2.2), BrakedBarrel(4.2, 0.32, Iron), 4.2))]));
 
     public static Model Howitzer { get; } = DugIn("Howitzer", 2,
-        TrackPair(3.6, 6.6, Plate, width: 1.1) + Hull(Body, 3, 6.2, 1.8) + Trails(-2.9, -4.1, 1.9),
+        TrackPair(3.6, 6.6, Plate, width: 1.1) + Hull(Body, 3, 6.2, 1.8) + Trails(-2.9, -4.3, 2.3),
         Part("Turret", (0, 1.8, -0.6),
-            (Cylinder(Charcoal, 1.7, 0.25, sides: 10) + TurretRing(1.85).At(0, -0.05, 0) + OpenShield(Sand.Darker(0.06f), 3, 1.4, 2.6).At(0, 0.25, 0.1)
-                + ShellRack(4).At(0, 0.25, -0.9)).At(0, 1.8, -0.6),
-            Gun((0, 2.8, -0.2), BrakedBarrel(5.2, 0.42, Iron) + Box(Steel, 1.3, 1.2, 2.2, bevel: 0.2).Centered().At(0, 0, 0.5), 5.2, elevation: 42)));
+            (Cylinder(Charcoal, 2, 0.25, sides: 10) + TurretRing(2.15).At(0, -0.05, 0) + OpenShield(Sand.Darker(0.06f), 4.2, 2.2, 3.2).At(0, 0.25, 0.2)
+                + ShellRack(3).At(0, 0.25, -1) + Soldiers.Gunner(Steel).Scaled(0.72).At(1.3, 0.75, -1.05).Mirrored()).At(0, 1.8, -0.6),
+            Gun((0, 2.9, 0.3), BrakedBarrel(3.4, 0.6, Iron) + Box(Iron, 1.5, 1.3, 1.9, bevel: 0.2).Centered().At(0, 0, 0.4), 3.4, elevation: 50)));
 
     public static Model Firestorm { get; } = DugIn("Firestorm", 3,
         TrackPair(4.2, 7.4, Plate) + Hull(Body, 3.3, 7, 2) + SideSkirts(Steel, 2.75, 6, 3) + Outriggers(3, -2.6, 2.4),
