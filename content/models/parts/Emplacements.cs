@@ -91,17 +91,16 @@ public static class Emplacements
         5.3);
 
     /// <summary>
-    /// A hide of camouflage netting on four poles over a deck, wider than the deck, ragged at its edge and tufted with
-    /// leaves, low enough that only the shooter's helmet shows through.
+    /// A hide of camouflage netting draped over a deck like a low tent on four poles, ragged and tufted with leaves. A
+    /// shooter under it shows only the crown of his helmet through the peak, and his muzzle beyond the net.
     /// </summary>
-    public static Shape NetHide(double size, double height)
+    public static Shape NetHide(double radius, double eaves, double peak)
     {
-        var (h, k) = (size / 2, size * 0.36);
-        (double, double)[] ragged = [(-h * 0.85, -0.2), (-h, k), (-k, h), (0.1, h * 0.84), (k, h), (h, k), (h * 0.86, 0.3), (h, -k), (k, -h), (-0.2, -h * 0.86), (-k, -h), (-h, -k)];
-        var net = Slab(Needle, 0.22, ragged).Rough(0.12).Mottled(0.18).At(0, height, 0)
-            + Box(Leaf, 0.7, 0.3, 0.6).Rough(0.1).At(h * 0.55, height + 0.1, h * 0.5).Ring(4)
-            + Box(Wood.Darker(0.1f), 0.6, 0.26, 0.5).Rough(0.1).At(-h * 0.2, height + 0.1, h * 0.7).Ring(4).Yawed(30);
-        return net + Rod(Wood, (h - 0.6, 0, h - 0.6), (h - 0.4, height + 0.1, h - 0.4), 0.14).Ring(4);
+        var slope = peak - eaves;
+        var net = Cone(Needle, radius, slope, sides: 7).Bottomless().Rough(0.12).Mottled(0.18).At(0, eaves, 0)
+            + Box(Leaf, 0.7, 0.3, 0.6).Rough(0.1).Yawed(40).At(0, eaves + slope * 0.45, radius * 0.55).Ring(4, 300)
+            + Box(Wood.Darker(0.1f), 0.6, 0.26, 0.5).Rough(0.1).At(0, eaves + slope * 0.25, radius * 0.75).Ring(3).Yawed(60);
+        return net + Rod(Wood, (radius * 0.6, 0, radius * 0.6), (radius * 0.62, eaves + 0.1, radius * 0.62), 0.14).Ring(4);
     }
 
     /// <summary>A ladder that leans on -Z, from the ground at the origin up to a height.</summary>
