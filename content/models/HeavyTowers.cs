@@ -24,10 +24,10 @@ public static class HeavyTowers
     public static Model BattleTank { get; } = DugIn("Battle Tank", 2,
         TrackPair(4.1, 7.3, Plate, width: 1.3) + Hull(Body, 3.3, 6.9, 2.3) + SideSkirts(Steel, 2.8, 5.6, 4) + Stowage(2.4).At(0, 2.3, -2.9),
         Part("Turret", (0, 2.3, 0),
-            (TurretRing(2.05) + PlateTurret(Steel.Lighter(0.06f), 3.6, 3.8, 1.25).At(0, 0.1, 0) + Cupola(Steel).At(-0.8, 1.3, -0.6)
-                + Box(Signal, 0.6, 0.06, 2.6).At(0.5, 1.35, -0.1) + Box(Sand, 2.4, 0.6, 0.7, bevel: 0.1).At(0, 0.45, -2.1)
-                + Aerial().At(1.1, 1.3, -1.3)).At(0, 2.3, 0),
-            Gun((0, 2.9, 1.9), BrakedBarrel(4, 0.27, Iron), 4)));
+            (TurretRing(2.4) + PlateTurret(Steel.Lighter(0.06f), 4.5, 4.4, 1.4).At(0, 0.1, 0) + Cupola(Steel).At(-1, 1.45, -0.8)
+                + Box(Signal, 0.6, 0.06, 3).At(0.6, 1.5, -0.1) + Box(Sand, 3, 0.65, 0.75, bevel: 0.1).At(0, 0.5, -2.45)
+                + Aerial().At(1.4, 1.45, -1.5)).At(0, 2.3, 0),
+            Gun((0, 3, 2.1), BrakedBarrel(4.4, 0.46, Iron), 4.4)));
 
     public static Model TankHunter { get; } = DugIn("Tank Hunter", 3,
         TrackPair(4.3, 7.6, Plate, width: 1.4) + Hull(Body, 3.4, 7.2, 1.8) + SideSkirts(Steel, 2.95, 6.4, 4)
@@ -48,11 +48,11 @@ public static class HeavyTowers
             [.. Pair(Gun((0, 3.55, 2.2), BrakedBarrel(4.2, 0.32, Iron), 4.2))]));
 
     public static Model Howitzer { get; } = DugIn("Howitzer", 2,
-        TrackPair(3.6, 6.6, Plate, width: 1.1) + Hull(Body, 3, 6.2, 1.8) + Trails(-2.9, -4.1, 1.9),
+        TrackPair(3.6, 6.6, Plate, width: 1.1) + Hull(Body, 3, 6.2, 1.8) + Trails(-2.9, -4.3, 2.3),
         Part("Turret", (0, 1.8, -0.6),
-            (Cylinder(Charcoal, 1.7, 0.25, sides: 10) + TurretRing(1.85).At(0, -0.05, 0) + OpenShield(Sand.Darker(0.06f), 3, 1.4, 2.6).At(0, 0.25, 0.1)
-                + ShellRack(4).At(0, 0.25, -0.9)).At(0, 1.8, -0.6),
-            Gun((0, 2.8, -0.2), BrakedBarrel(5.2, 0.42, Iron) + Box(Steel, 1.3, 1.2, 2.2, bevel: 0.2).Centered().At(0, 0, 0.5), 5.2, elevation: 42)));
+            (Cylinder(Charcoal, 2, 0.25, sides: 10) + TurretRing(2.15).At(0, -0.05, 0) + OpenShield(Sand.Darker(0.06f), 4.2, 2.2, 3.2).At(0, 0.25, 0.2)
+                + ShellRack(3).At(0, 0.25, -1) + Soldiers.Gunner(Steel).Scaled(0.72).At(1.3, 0.75, -1.05).Mirrored()).At(0, 1.8, -0.6),
+            Gun((0, 2.9, 0.3), BrakedBarrel(3.4, 0.6, Iron) + Box(Iron, 1.5, 1.3, 1.9, bevel: 0.2).Centered().At(0, 0, 0.4), 3.4, elevation: 50)));
 
     public static Model Firestorm { get; } = DugIn("Firestorm", 3,
         TrackPair(4.2, 7.4, Plate) + Hull(Body, 3.3, 7, 2) + SideSkirts(Steel, 2.75, 6, 3) + Outriggers(3, -2.6, 2.4),

@@ -42,11 +42,12 @@ public static class InfantryTowers
         Scout);
 
     public static Model Sniper { get; } = Perched("Sniper",
-        InfantryGround(3) + Lookout(Steel.Darker(0.2f), 4.8) + Emplacements.Ladder(Iron, 4.8, 0.5).At(0.6, 0.25, -2.35) + Sandbags(2.5, 5, arc: 150)
-        + Box(Needle, 4, 1.2, 0.3).Rough(0.14).Mottled(0.15).At(0, 4.6, 1.85).Ring(4)
-        + Rod(Iron, (-1.7, 5, -1.7), (-1.7, 8.4, -1.7), 0.1) + Extrude(Signal, 0.1, [(-1.7, 8.4), (-0.2, 7.95), (-1.7, 7.5)]).At(-1.7, 0, 0),
-        deck: 5.1,
-        Scout with { Headgear = Soldiers.Helmet(Needle), Weapon = new Firearm(Soldiers.LongRifle.Shape.Scaled(1, 1, 1.3), 4.5) });
+        InfantryGround(3) + Lookout(Steel.Darker(0.2f), 4) + Emplacements.Ladder(Iron, 4, 0.5).At(0.6, 0.25, -2.35) + Sandbags(2.5, 5, arc: 150)
+        + Box(Needle, 4, 1.2, 0.3).Rough(0.14).Mottled(0.15).At(0, 3.8, 1.85).Ring(4)
+        + Emplacements.NetHide(3, 1.3, 3.2).At(0, 4.3, 0)
+        + Rod(Iron, (-1.6, 5.4, -1.6), (-1.6, 7.6, -1.6), 0.1) + Extrude(Signal, 0.1, [(-1.6, 7.6), (-0.3, 7.25), (-1.6, 6.9)]).At(-1.6, 0, 0),
+        deck: 4.3,
+        Scout with { Headgear = Soldiers.Helmet(Signal), Weapon = Emplacements.BrakedRifle });
 
     /// <summary>"Shooter" twists after "Turret", which has no shape, while "Thrower" is turned to his own targets.</summary>
     public static Model Grenadiers { get; } = new("Grenadiers",

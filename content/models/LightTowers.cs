@@ -62,7 +62,7 @@ public static class LightTowers
         Part("Turret", (0, 2, -1.2),
             (Cylinder(Charcoal, 1.4, 0.35) + Box(Iron, 0.9, 3, 0.9)
                 + Lathe(OffWhite, 8, (0.15, 0), (0.95, 0.45)).Pitched(55).At(0, 3.3, 0)).At(0, 2, -1.2),
-            Gun((0, 3.4, -1.2), Emplacements.TubePack(Steel.Lighter(0.1f), 2, 2, 3.4, tube: 0.85).Row(2, x: 2.3), 2.2, elevation: 18)));
+            Gun((0, 3.4, -1.2), Emplacements.RocketTray(Plate, 4, 3.8).Row(2, x: 2.35), 2.2, elevation: 18)));
 
     private static Model Parked(string name, int rank, Shape vehicle, Model turret) =>
         new(name, LightGround(rank) + vehicle.At(0, 0.25, 0), turret.At(0, 0.25, 0).Shadowless());

@@ -80,12 +80,14 @@ public static class Armour
 
     /// <summary>Shells standing in a rack, their yellow noses up.</summary>
     public static Shape ShellRack(int count) =>
-        (Cylinder(Iron.Lighter(0.1f), 0.17, 0.55, sides: 5) + Cone(Signal, 0.17, 0.3, sides: 5).At(0, 0.55, 0)).Row(count, x: 0.42);
+        (Cylinder(Iron.Lighter(0.1f), 0.25, 0.7, sides: 6) + Cone(Signal, 0.25, 0.4, sides: 6).At(0, 0.7, 0)).Row(count, x: 0.58)
+        + Box(Wood, count * 0.58 + 0.1, 0.35, 0.6).At(0, 0, 0);
 
     /// <summary>Two trails from the back of a gun to spades dug into the ground, splayed.</summary>
     public static Shape Trails(double from, double to, double spread) =>
-        (Rod(Signal, (0.9, 0.95, from), (spread, 0.35, to), 0.2)
-            + Box(Charcoal, 1, 0.75, 0.22, bevel: 0.05).At(spread, 0, to - 0.1)).Mirrored();
+        (Rod(Signal, (0.9, 0.95, from), (spread, 0.4, to), 0.28)
+            + Box(Charcoal, 1.6, 0.95, 0.3, bevel: 0.05).Tapered(0.8, 1).At(spread, 0, to - 0.15)
+            + Box(Signal, 1.66, 0.16, 0.36).At(spread, 0.9, to - 0.15)).Mirrored();
 
     /// <summary>Legs that a launcher lowers at its corners before it fires, with feet on the ground.</summary>
     public static Shape Outriggers(double reach, params double[] z) => Shape.Join(z.Select(at =>

@@ -62,14 +62,19 @@ public static class Emplacements
             + Box(Iron, 0.14, 0.14, length * 0.9).Row(count + 1, x: spacing);
     }
 
-    /// <summary>A box of tubes along +Z about its middle, whose dark mouths show at the back and yellow noses at the front.</summary>
-    public static Shape TubePack(Color color, int columns, int rows, double length, double tube = 0.62)
+    /// <summary>
+    /// An open tray of rockets along +Z about its middle, in one row so that every rocket shows from above: white bodies
+    /// between dark rails, red noses forward and a yellow band across the tray's back.
+    /// </summary>
+    public static Shape RocketTray(Color color, int count, double length, double spacing = 0.5)
     {
-        var (width, height) = (columns * tube + 0.24, rows * tube + 0.24);
-        return Box(color, width, height, length, bevel: 0.1).Topped(Sand).Centered()
-            + Box(Signal, width + 0.06, 0.14, 0.5).At(0, height / 2, -length * 0.3)
-            + Cylinder(Charcoal, tube * 0.36, 0.12, sides: 6).Forward().At(0, 0, -length / 2 - 0.1).Row(columns, x: tube).Row(rows, y: tube)
-            + Cone(Signal, tube * 0.38, 0.4, sides: 5).Bottomless().Forward().At(0, 0, length / 2).Row(columns, x: tube).Row(rows, y: tube);
+        var width = count * spacing + 0.2;
+        var rocket = Cylinder(OffWhite, spacing * 0.36, length - 0.6, sides: 6).Forward().At(0, 0, -length / 2)
+            + Cone(Red, spacing * 0.4, 0.8, sides: 6).Bottomless().Forward().At(0, 0, length / 2 - 0.6);
+        return Box(color, width, 0.55, length - 0.3, bevel: 0.06).At(0, -0.6, -0.15)
+            + Box(Charcoal, 0.12, 0.5, length - 0.7).At(0, -0.15, -0.05).Row(count + 1, x: spacing)
+            + rocket.Row(count, x: spacing)
+            + Box(Signal, width + 0.06, 0.3, 0.4).At(0, 0.05, -length / 2 + 0.5);
     }
 
     /// <summary>Two barrels side by side that recoil as one, each with its "Muzzle".</summary>
@@ -77,6 +82,26 @@ public static class Emplacements
         Part("Barrel", breech, Shape.Join(barrel.At(-apart / 2, 0, 0), barrel.At(apart / 2, 0, 0)).At(breech.X, breech.Y, breech.Z),
             Anchor("Muzzle", (breech.X - apart / 2, breech.Y, breech.Z + length)),
             Anchor("Muzzle", (breech.X + apart / 2, breech.Y, breech.Z + length))).Shadowless();
+
+    /// <summary>A rifle longer than a man, with a scope, a bipod and a braked muzzle, held as the long rifle is.</summary>
+    public static readonly Firearm BrakedRifle = new(
+        Rod(Wood, (0.3, 1.9, 0.2), (0.26, 2, 1.7), 0.27, end: 0.2) + Rod(Charcoal, (0.26, 2.1, 0.9), (0.26, 2.1, 5.2), 0.17)
+        + Rod(Iron, (0.26, 2.38, 1.1), (0.26, 2.38, 2.3), 0.13, end: 0.19)
+        + Box(Iron, 0.44, 0.34, 0.5).At(0.26, 1.93, 5.05) + Rod(Iron, (0.26, 2.1, 3.6), (0.26, 1.5, 3.9), 0.08).Mirrored(),
+        5.3);
+
+    /// <summary>
+    /// A hide of camouflage netting draped over a deck like a low tent on four poles, ragged and tufted with leaves. A
+    /// shooter under it shows only the crown of his helmet through the peak, and his muzzle beyond the net.
+    /// </summary>
+    public static Shape NetHide(double radius, double eaves, double peak)
+    {
+        var slope = peak - eaves;
+        var net = Cone(Needle, radius, slope, sides: 7).Bottomless().Rough(0.12).Mottled(0.18).At(0, eaves, 0)
+            + Box(Leaf, 0.7, 0.3, 0.6).Rough(0.1).Yawed(40).At(0, eaves + slope * 0.45, radius * 0.55).Ring(4, 300)
+            + Box(Wood.Darker(0.1f), 0.6, 0.26, 0.5).Rough(0.1).At(0, eaves + slope * 0.25, radius * 0.75).Ring(3).Yawed(60);
+        return net + Rod(Wood, (radius * 0.6, 0, radius * 0.6), (radius * 0.62, eaves + 0.1, radius * 0.62), 0.14).Ring(4);
+    }
 
     /// <summary>A ladder that leans on -Z, from the ground at the origin up to a height.</summary>
     public static Shape Ladder(Color color, double height, double lean = 0.6)
