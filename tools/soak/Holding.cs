@@ -1,5 +1,5 @@
-using Quarn.Engine.Assets;
 using System.Diagnostics;
+using Quarn.Engine.Assets;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Tools.Play;
 
