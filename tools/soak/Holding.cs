@@ -61,7 +61,7 @@ public static class Holding
             process.Refresh();
             standings.Add(new Standing(
                 minute, process.WorkingSet64 >> 20, process.TotalProcessorTime.TotalSeconds,
-                GC.GetTotalMemory(forceFullCollection: false) >> 10, game.Renderer!.ObjectCount));
+                GC.GetTotalMemory(forceFullCollection: true) >> 10, game.Renderer!.ObjectCount));
         }
 
         return standings;
