@@ -17,14 +17,23 @@ public sealed class SoakCommand : Command
 
     private readonly Option<int> _rounds = new("--rounds") { Description = "From the map to a match and back.", DefaultValueFactory = _ => 30 };
 
+    private readonly Option<int> _hold = new("--hold")
+    {
+        Description = $"Minutes of drawn frames on each of the screens {string.Join(", ", Holding.Screens)}, untouched, to see whether memory grows.",
+    };
+
     public SoakCommand() : base("soak", "Look for faults under random input, and for leaks. It needs no display.")
     {
         Add(_frames);
         Add(_rounds);
+        Add(_hold);
         SetAction(arguments =>
         {
             var (catalog, output) = (GameCatalog.Create(), arguments.InvocationConfiguration.Output);
             var exitCode = LookForLeaks(catalog, arguments.GetValue(_rounds), output);
+            foreach (var screen in arguments.GetValue(_hold) > 0 ? Holding.Screens : [])
+                exitCode |= Hold(catalog, screen, arguments.GetValue(_hold), output);
+
             for (var (seed, left) = (1, arguments.GetValue(_frames)); left > 0; seed++, left -= FramesPerSeed)
                 exitCode |= Wander(catalog, seed, Math.Min(left, FramesPerSeed), output);
 
@@ -44,6 +53,19 @@ public sealed class SoakCommand : Command
         // The runtime's own caches settle slowly.
         if (last with { ManagedKb = early.ManagedKb } != early || last.ManagedKb > early.ManagedKb * 1.02)
             Log.Error("Something is kept from one match to the next.");
+
+        return game.ReportErrors(output);
+    }
+
+    private static int Hold(Catalog catalog, string screen, int minutes, TextWriter output)
+    {
+        using var game = Holding.Open(screen, catalog);
+        var standings = game.Hold(minutes);
+        foreach (var standing in standings)
+            output.WriteLine($"{screen} {standing}");
+
+        if (!Holding.IsFlat(standings))
+            Log.Error($"The {screen} screen grows while it stands.");
 
         return game.ReportErrors(output);
     }

@@ -23,6 +23,12 @@ public sealed class Application(ProductInfo product, bool isDevelopment)
     /// <summary>Frames a second; 0 or less leaves the rate to the window.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Frames a second once the player has left the window alone for a few seconds, while what is shown needs no smooth
+    /// picture. Input brings back the target rate at once. 0 keeps the target rate.
+    /// </summary>
+    public int IdleFrameRate { get; set; }
+
     /// <summary>0 allows tearing. It never changes the frame rate.</summary>
     public int VerticalSyncCount { get; set; } = 1;
 

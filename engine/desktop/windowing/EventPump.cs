@@ -39,12 +39,24 @@ internal sealed unsafe class EventPump
     }
 
     /// <summary>While the application is paused, this returns only once it is resumed or asked to quit.</summary>
-    public void Pump()
+    /// <returns>Whether any event came.</returns>
+    public bool Pump()
     {
         SDL_Event next;
+        var any = false;
         while (_application is { IsPaused: true, IsQuitRequested: false } ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
+        {
             Handle(next);
+            any = true;
+        }
+
+        return any;
     }
+
+    /// <summary>Rests until the time is up or an event comes, which is left for the next pump.</summary>
+    /// <returns>Whether an event ended the rest.</returns>
+    public static bool Rest(TimeSpan time) =>
+        time > TimeSpan.Zero && SDL_WaitEventTimeout(null, (int)Math.Ceiling(time.TotalMilliseconds));
 
     private void Handle(in SDL_Event e)
     {

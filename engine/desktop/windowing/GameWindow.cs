@@ -87,17 +87,31 @@ public sealed unsafe class GameWindow
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         var lastFrame = TimeSpan.Zero;
+        var lastInput = TimeSpan.Zero;
 
-        for (events.Pump(); !_host.Application.IsQuitRequested; events.Pump())
+        while (true)
         {
+            if (events.Pump())
+                lastInput = clock.Elapsed;
+
+            if (_host.Application.IsQuitRequested)
+                break;
+
             var now = clock.Elapsed;
             _host.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
 
-            var frameRate = _host.Application.TargetFrameRate > 0 ? _host.Application.TargetFrameRate : MonitorRate;
-            FollowSettings(frameRate);
+            var targetRate = _host.Application.TargetFrameRate > 0 ? _host.Application.TargetFrameRate : MonitorRate;
+            FollowSettings(targetRate);
             Draw();
-            SDL_DelayPrecise((ulong)pacer.RestAfterFrame(clock.Elapsed, frameRate).TotalNanoseconds);
+
+            // A screen that stands still is drawn less often, but the first event after that wakes the window at once.
+            var frameRate = FramePacer.RateFor(targetRate, _host.Application.IdleFrameRate, now - lastInput);
+            var rest = pacer.RestAfterFrame(clock.Elapsed, frameRate);
+            if (frameRate >= targetRate)
+                SDL_DelayPrecise((ulong)rest.TotalNanoseconds);
+            else if (EventPump.Rest(rest))
+                pacer.Restart(clock.Elapsed);
         }
     }
 

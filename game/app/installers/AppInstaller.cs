@@ -21,6 +21,9 @@ namespace Tolvek.Vantholm.App.Installers;
 /// <summary>The services that outlast every scene. It runs first.</summary>
 public sealed class AppInstaller : Installer
 {
+    /// <summary>A screen left alone is drawn this often, which spares the processor but still moves what idles on it.</summary>
+    public const int IdleFrameRate = 15;
+
     public required SoundsConfig SoundsConfig { get; init; }
 
     public required Template SoundManager { get; init; }
@@ -40,6 +43,7 @@ public sealed class AppInstaller : Installer
     public override void InstallBindings()
     {
         Host.Application.TargetFrameRate = 60;
+        Host.Application.IdleFrameRate = IdleFrameRate;
         Host.Application.VerticalSyncCount = 2;
         Host.Application.KeepScreenAwake = true;
         ThreadUtils.Init();

@@ -38,6 +38,7 @@ public sealed class MatchInstaller : Installer
         Container.BindInterfacesAndSelf<WavesModel>();
         Container.BindInterfacesAndSelf<TowerModel>();
         Container.BindInterfaces<MatchTimeScaleController>();
+        Container.BindInterfaces<MatchFramePacing>();
         Container.BindInterfaces<CameraController>();
         Container.BindInterfaces<LevelVirtualCameraController>();
         Container.BindService<VfxService>(UpdateType.Update, isImmediateStart: true);

@@ -1,6 +1,7 @@
 using Quarn.App.Services;
 using Quarn.Engine.Particles;
 using Quarn.Engine.UI;
+using Tolvek.Vantholm.App.Installers;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.App.UI.Splashes;
 using Tolvek.Vantholm.Match.UI.Gameplay;
@@ -42,6 +43,25 @@ public sealed class MatchFlowScenarios
             game.StepSeconds(1);
             return states.TimeSinceStartMatch - before;
         }
+    }
+
+    [Fact]
+    public void A_running_match_is_drawn_at_the_full_rate_and_a_paused_one_or_the_map_may_idle()
+    {
+        using var game = TestGame.InMatch();
+        var application = game.Engine.Application;
+        Assert.Equal(0, application.IdleFrameRate);
+
+        Pause(game);
+        Assert.Equal(AppInstaller.IdleFrameRate, application.IdleFrameRate);
+
+        game.Click<PausePopupViewModel>(vm => vm.OnUnpauseButtonClick());
+        Assert.Equal(0, application.IdleFrameRate);
+
+        Pause(game);
+        game.Click<PausePopupViewModel>(vm => vm.OnLeaveButtonClick());
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+        Assert.Equal(AppInstaller.IdleFrameRate, application.IdleFrameRate);
     }
 
     [Fact]

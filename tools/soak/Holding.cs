@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Quarn.Engine.Assets;
+using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.Tools.Play;
+
+namespace Tolvek.Vantholm.Tools.Soak;
+
+/// <summary>How the process stands after one screen has been drawn for so many minutes of the game's time.</summary>
+public sealed record Standing(int Minute, long ResidentMb, double ProcessorSeconds, long ManagedKb, int GlObjects)
+{
+    public override string ToString() =>
+        $"minute {Minute}: {ResidentMb} MB resident, {ProcessorSeconds:F0} s of processor, {ManagedKb} KB managed, {GlObjects} GL objects";
+}
+
+/// <summary>Holds a screen that nobody touches, and watches whether the process grows while it stands.</summary>
+public static class Holding
+{
+    /// <summary>The screens that a player is most likely to leave standing.</summary>
+    public static readonly string[] Screens = ["first", "map", "paused"];
+
+    /// <summary>What may be added after the first minute, in which the runtime and the driver settle.</summary>
+    private const double Allowance = 1.05;
+
+    public static HeadlessGame Open(string screen, Catalog catalog)
+    {
+        var game = HeadlessGame.Open(seed: 0, isDrawn: true, catalog: catalog);
+        if (screen != "first")
+            game.SkipLessons();
+
+        game.Start();
+        if (screen == "first")
+        {
+            game.StepSeconds(5);
+            return game;
+        }
+
+        game.WaitForScene(MetaSceneLoader.SceneKey);
+        if (screen == "paused")
+        {
+            game.EnterMission("Mission 1", difficulty: 0);
+            game.Click(game.Engine.Scenes.FindNamed("PauseButton")!);
+        }
+
+        game.StepSeconds(5);
+        return game;
+    }
+
+    /// <returns>One standing for each minute.</returns>
+    public static List<Standing> Hold(this HeadlessGame game, int minutes)
+    {
+        var process = Process.GetCurrentProcess();
+        var standings = new List<Standing>();
+        for (var minute = 1; minute <= minutes; minute++)
+        {
+            for (var frame = 0; frame < 60 * Player.FramesPerSecond; frame++)
+            {
+                game.Step();
+                game.Draw();
+            }
+
+            process.Refresh();
+            standings.Add(new Standing(
+                minute, process.WorkingSet64 >> 20, process.TotalProcessorTime.TotalSeconds,
+                GC.GetTotalMemory(forceFullCollection: true) >> 10, game.Renderer!.ObjectCount));
+        }
+
+        return standings;
+    }
+
+    /// <summary>
+    /// Whether the resident memory, the managed heap and the objects of the driver stayed where the first minute left them.
+    /// A single minute has nothing to be compared with.
+    /// </summary>
+    public static bool IsFlat(IReadOnlyList<Standing> standings) =>
+        standings is not [var first, .., var last]
+        || last.ResidentMb <= first.ResidentMb * Allowance
+        && last.ManagedKb <= first.ManagedKb * Allowance
+        && last.GlObjects <= first.GlObjects;
+}
