@@ -1,22 +1,23 @@
 using System.Diagnostics;
 using Quarn.Engine.Assets;
 using Tolvek.Vantholm.App.SceneLoaders;
+using Tolvek.Vantholm.App.UI;
 using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tools.Soak;
 
 /// <summary>How the process stands after one screen has been drawn for so many minutes of the game's time.</summary>
-public sealed record Standing(int Minute, long ResidentMb, double ProcessorSeconds, long ManagedKb, int GlObjects)
+public sealed record Standing(int Minute, long ResidentMb, double ProcessorSeconds, long ManagedKb, int GlObjects, int DrawCalls)
 {
     public override string ToString() =>
-        $"minute {Minute}: {ResidentMb} MB resident, {ProcessorSeconds:F0} s of processor, {ManagedKb} KB managed, {GlObjects} GL objects";
+        $"minute {Minute}: {ResidentMb} MB resident, {ProcessorSeconds:F0} s of processor, {ManagedKb} KB managed, {GlObjects} GL objects, {DrawCalls} draw calls";
 }
 
 /// <summary>Holds a screen that nobody touches, and watches whether the process grows while it stands.</summary>
 public static class Holding
 {
     /// <summary>The screens that a player is most likely to leave standing.</summary>
-    public static readonly string[] Screens = ["first", "map", "paused"];
+    public static readonly string[] Screens = ["first", "lesson", "map", "paused"];
 
     /// <summary>What may be added after the first minute, in which the runtime and the driver settle.</summary>
     private const double Allowance = 1.05;
@@ -24,10 +25,19 @@ public static class Holding
     public static HeadlessGame Open(string screen, Catalog catalog)
     {
         var game = HeadlessGame.Open(seed: 0, isDrawn: true, catalog: catalog);
-        if (screen != "first")
+        if (screen is not ("first" or "lesson"))
             game.SkipLessons();
 
         game.Start();
+        if (screen == "lesson")
+        {
+            // The first lesson begins in the first match, on a text that waits for a click.
+            game.WaitUntil(() => game.PointOn<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick()) is not null);
+            game.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick());
+            game.StepSeconds(20);
+            return game;
+        }
+
         if (screen == "first")
         {
             game.StepSeconds(5);
@@ -61,7 +71,7 @@ public static class Holding
             process.Refresh();
             standings.Add(new Standing(
                 minute, process.WorkingSet64 >> 20, process.TotalProcessorTime.TotalSeconds,
-                GC.GetTotalMemory(forceFullCollection: true) >> 10, game.Renderer!.ObjectCount));
+                GC.GetTotalMemory(forceFullCollection: true) >> 10, game.Renderer!.ObjectCount, game.Renderer.DrawCalls));
         }
 
         return standings;
