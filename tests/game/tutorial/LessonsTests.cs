@@ -1,6 +1,7 @@
 using Quarn.Engine.Input;
 using Quarn.Engine.Rendering;
 using Quarn.Engine.UI;
+using Tolvek.Vantholm.App.Installers;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.App.UI;
 using Tolvek.Vantholm.Match.Gameplay.InputHandlers;
@@ -33,6 +34,25 @@ public sealed class LessonsTests
         var match = new MatchPlayer(game);
         Assert.Equal("heavy_mg", match.Registry.GetTowerData(Assert.Single(match.Towers).Id).GradeConfig.Id);
         Assert.NotNull(match.Build("infantry", match.Level.TransformsData.FirstTutorialTowerPoints[1].Position + Vector3.UnitZ * 9));
+    }
+
+    [Fact]
+    public void A_lesson_that_holds_the_world_still_lets_the_window_idle_until_the_battle_moves()
+    {
+        using var game = new TestGame();
+        var pupil = Newcomer.Start(game);
+        var application = game.Engine.Application;
+        var tutorial = game.Get<TutorialService>();
+        game.WaitUntil(() => game.Get<TutorialTextWithCharacterViewModel>().IsEnabled);
+        game.Step();
+        Assert.Equal(AppInstaller.IdleFrameRate, application.IdleFrameRate);
+
+        while (tutorial.RunningScenario?.Id != "first_victory")
+            pupil.Act();
+        var states = game.Get<GameStateController>();
+        var before = states.TimeSinceStartMatch;
+        game.WaitUntil(() => states.TimeSinceStartMatch > before + 1, seconds: 60);
+        Assert.Equal(0, application.IdleFrameRate);
     }
 
     [Theory]

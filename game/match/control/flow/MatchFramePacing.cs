@@ -1,41 +1,37 @@
+using Quarn.App.Monos;
+using Quarn.App.Services;
 using Tolvek.Vantholm.App.Installers;
-using Tolvek.Vantholm.Match.Signals;
+using Tolvek.Vantholm.Match.Ecs;
 
 namespace Tolvek.Vantholm.Match.Gameplay;
 
-/// <summary>A running match is drawn at the full rate even when the player only watches; a paused or ended one may idle.</summary>
+/// <summary>
+/// A match whose world moves is drawn at the full rate even when the player only watches. One that is paused or ended,
+/// or whose world a lesson holds still while the major speaks, may idle.
+/// </summary>
 public sealed class MatchFramePacing : IDisposable
 {
     private readonly Application _application = EngineHost.Current.Application;
+    private readonly Clock _clock = Clock.Current;
     private readonly GameStateController _gameState;
-    private readonly SignalBus _signalBus;
+    private readonly MatchEcsService _simulation;
+    private readonly IMonoUpdater _updater;
 
-    public MatchFramePacing(GameStateController gameState, SignalBus signalBus)
+    public MatchFramePacing(GameStateController gameState, MatchEcsService simulation, IMonoUpdater updater)
     {
-        (_gameState, _signalBus) = (gameState, signalBus);
-        gameState.OnGameStateChanged += OnGameStateChanged;
-        signalBus.Subscribe<PauseMatchSignal>(AllowIdle);
-        signalBus.Subscribe<UnpauseMatchSignal>(KeepFullRate);
-        OnGameStateChanged(gameState.CurrentGameState);
+        (_gameState, _simulation, _updater) = (gameState, simulation, updater);
+        updater.Subscribe(UpdateType.LateUpdate, Pace);
+        Pace();
     }
+
+    private bool IsWorldMoving =>
+        _gameState.CurrentGameState is GameState.Match or GameState.EndWave && !_simulation.IsPaused && _clock.TimeScale > 0;
 
     public void Dispose()
     {
-        AllowIdle();
-        _gameState.OnGameStateChanged -= OnGameStateChanged;
-        _signalBus.Unsubscribe<PauseMatchSignal>(AllowIdle);
-        _signalBus.Unsubscribe<UnpauseMatchSignal>(KeepFullRate);
+        _updater.Unsubscribe(UpdateType.LateUpdate, Pace);
+        _application.IdleFrameRate = AppInstaller.IdleFrameRate;
     }
 
-    private void OnGameStateChanged(GameState state)
-    {
-        if (state is GameState.Match or GameState.EndWave)
-            KeepFullRate();
-        else
-            AllowIdle();
-    }
-
-    private void KeepFullRate() => _application.IdleFrameRate = 0;
-
-    private void AllowIdle() => _application.IdleFrameRate = AppInstaller.IdleFrameRate;
+    private void Pace() => _application.IdleFrameRate = IsWorldMoving ? 0 : AppInstaller.IdleFrameRate;
 }
