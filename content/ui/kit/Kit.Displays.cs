@@ -74,8 +74,14 @@ public static partial class Kit
     {
         var fill = Element(
             "Filled",
-            new UiBox { Color = color, Radius = Round, Shade = 0.35f },
-            new UiBox { Color = Color.White.WithAlpha(0.3f), Radius = Round, Inset = new Margins(height / 4, height / 2, height / 4, height / 9) });
+            new UiBox { Color = color, Radius = Round, Shade = 0.35f, KeepsLeftEnd = true },
+            new UiBox
+            {
+                Color = Color.White.WithAlpha(0.3f),
+                Radius = Round,
+                KeepsLeftEnd = true,
+                Inset = new Margins(height / 4, height / 2, height / 4, height / 9),
+            });
         return Element("Bar").Sunk(Round).FillWidth().Tall(height)
             .Holding(Area(fill.Stretched().Out(out filled)).Named("Track").Stretched(Theme.Rim + 1));
     }

@@ -24,6 +24,19 @@ public sealed class UiBox : Graphic
     /// <summary>From the element's rectangle to the box, so that one element can carry several.</summary>
     public Margins Inset { get; set; }
 
-    protected internal override void Paint(UiPainter painter) => painter.Box(
-        Inset.Shrink(Rect.Local), Radius, Stroke, Softness, Color, Color.Deeper(Shade).WithAlpha(Color.A * (1 - Fade)), IsCovered || Stroke > 0);
+    /// <summary>
+    /// Narrower than it is tall, the box is the left end of one as wide as it is tall, cut off, not a squeezed oval: a bar's
+    /// fill near empty keeps to the round end of its track.
+    /// </summary>
+    public bool KeepsLeftEnd { get; set; }
+
+    protected internal override void Paint(UiPainter painter)
+    {
+        var area = Inset.Shrink(Rect.Local);
+        var (bottom, isHollow) = (Color.Deeper(Shade).WithAlpha(Color.A * (1 - Fade)), IsCovered || Stroke > 0);
+        if (KeepsLeftEnd && area.Width > 0 && area.Width < area.Height)
+            painter.Box(area with { Width = area.Height }, Radius, Stroke, Softness, Color, bottom, isHollow, shown: area);
+        else
+            painter.Box(area, Radius, Stroke, Softness, Color, bottom, isHollow);
+    }
 }

@@ -38,7 +38,8 @@ public sealed class UiPainter
         return _list;
     }
 
-    public void Box(Rect area, float radius, float stroke, float softness, Color top, Color bottom, bool isHollow)
+    /// <param name="shown">Where given, only the part of the box within it is drawn.</param>
+    public void Box(Rect area, float radius, float stroke, float softness, Color top, Color bottom, bool isHollow, Rect? shown = null)
     {
         area = Snap(area);
         if (!(area.Width > 0 && area.Height > 0))
@@ -49,8 +50,13 @@ public sealed class UiPainter
             stroke > 0 ? MathF.Max(1, MathF.Round(stroke * _density)) : 0,
             MathF.Round(softness * _density));
 
+        var clip = _clip;
+        if (shown is { } part)
+            _clip = clip.Intersect(InPixels(part));
+
         area = area.Grown(-stamp.Offset.X / _density);
         Slices(_atlas.Texture, area, stamp.Size.X / 2 / _density, stamp.Uv, stamp.Uv.Width / 2, top, bottom, isHollow);
+        _clip = clip;
     }
 
     public void Sliced(Rect area, Sprite sprite, Color color)
@@ -144,6 +150,12 @@ public sealed class UiPainter
     }
 
     private Vector2 NearestPixel(Vector2 screenPoint) => Vector2.Round(screenPoint * _pixelsPerUnit);
+
+    private Rect InPixels(Rect local)
+    {
+        var (one, other) = (Vector2.Transform(local.Min, _toPixels), Vector2.Transform(local.Max, _toPixels));
+        return Rect.Between(Vector2.Round(Vector2.Min(one, other)), Vector2.Round(Vector2.Max(one, other)));
+    }
 
     private Vector2 Snap(Vector2 point) =>
         _isOnGrid ? (Vector2.Round(Vector2.Transform(point, _toPixels)) - _toPixels.Translation) / _pixelsPerUnit : point;

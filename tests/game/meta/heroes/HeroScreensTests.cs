@@ -1,3 +1,7 @@
+using Quarn.Engine.Desktop;
+using Quarn.Engine.Desktop.Rendering;
+using Quarn.Engine.Rendering;
+using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.Data;
 using Tolvek.Vantholm.Meta.Heroes;
 using Tolvek.Vantholm.Meta.Popups;
@@ -92,6 +96,49 @@ public sealed class HeroScreensTests : IDisposable
     [InlineData(7, 5, 1)]
     public void A_cards_bar_is_the_share_of_the_price_that_the_player_has(int tokens, int price, float fill) =>
         Assert.Equal(fill, new HeroProgress(Level: 0, tokens, price).Fill);
+
+    /// <summary>A hero card's bar at a few tokens is narrower than it is tall, where a squeezed pill would stand out of the track.</summary>
+    [OpenGlTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_nearly_empty_bar_stays_inside_the_round_end_of_its_track(int tokens)
+    {
+        using var game = Visit(_folder, profile =>
+        {
+            profile.CollectHero("sergeant");
+            profile.AddTokens("sergeant", tokens);
+        });
+        Assert.Equal($"Level 1 {tokens}/15 new", Cards(game.OpenHeroes()).First());
+        game.StepSeconds(2);
+        using var context = GlContext.Offscreen();
+        using var renderer = new GlRenderer(context, game.Engine);
+        var fill = game.Engine.Scenes.FindNamed("HeroCard_sergeant")!.Subtree().Single(part => part.Name == "Filled");
+        var (track, filled) = (fill.Parent!.Get<UiRect>().OnScreen, fill.Get<UiRect>().OnScreen);
+        Assert.InRange(filled.Width, 1, track.Height);
+
+        var shown = renderer.Capture((int)Screen.Size.X, (int)Screen.Size.Y);
+        fill.ActiveSelf = false;
+        game.Step();
+        var bare = renderer.Capture((int)Screen.Size.X, (int)Screen.Size.Y);
+
+        // What the fill paints lies within the circle of the track's left end, give or take the smoothing of its edge.
+        var (end, radius) = (track.Min + new Vector2(track.Height / 2), track.Height / 2 + 1);
+        var painted = 0;
+        for (var x = (int)track.X - 2; x < track.X + track.Height + 2; x++)
+        {
+            for (var y = (int)track.Y - 2; y < track.Max.Y + 2; y++)
+            {
+                if (Vector4.Distance(shown[x, y].ToVector(), bare[x, y].ToVector()) < 0.05f)
+                    continue;
+
+                painted++;
+                Assert.True(Vector2.Distance(new Vector2(x, y) + new Vector2(0.5f), end) <= radius, $"painted at {x}, {y}");
+                Assert.True(x <= filled.Max.X + 1, $"painted at {x}, beyond the fill");
+            }
+        }
+
+        Assert.True(painted > filled.Width * track.Height / 2, $"{painted} pixels painted");
+    }
 
     [Fact]
     public void A_save_from_before_there_were_tokens_shows_their_reward_until_it_is_taken_and_never_again()
