@@ -50,6 +50,7 @@ public sealed class ConfigRulesTests
     [InlineData(typeof(PackPathsRule), "levels/mission0_easy", "waves/0/0/spawnPathId", "\"Fifth\"", "has no path Fifth")]
     [InlineData(typeof(EnemyReachRule), "units/runner", "battleAbilities/+", Gun + ", \"attackRadiusMin\": 13 }", "must reach")]
     [InlineData(typeof(GeneralValuesRule), "general", "cameraMoveToTargetSpeed", "0", "cameraMoveToTargetSpeed: must be set")]
+    [InlineData(typeof(GeneralValuesRule), "general", "questLineHorizontalOffset", "-1", "questLineHorizontalOffset: must be 0 or")]
     [InlineData(typeof(GeneralValuesRule), "general", "gradeResetDurationSec", "86400", "under a day")]
     [InlineData(typeof(GeneralValuesRule), "general", "privacyPolicyLink", "\"http://example.org/policy\"", "or an https address")]
     [InlineData(typeof(ConfigTextsRule), "heroes/gunner", "abilities/0/name", "\"x\"", "no text \"hero_ability_hint_x\"")]

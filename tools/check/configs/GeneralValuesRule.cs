@@ -19,16 +19,22 @@ public sealed class GeneralValuesRule : IContentRule
         nameof(GeneralConfigs.CampaignZoneHiddenMaterial),
     ];
 
+    // At 0 the popup's line ends on the marker's pole. Below it, the line would reach past the marker.
+    private static readonly string[] MayBeZero =
+        [nameof(GeneralConfigs.QuestLineVerticalOffset), nameof(GeneralConfigs.QuestLineHorizontalOffset)];
+
     public void Check(CheckedContent content)
     {
         var (general, file) = (content.Configs.General, ConfigFiles.General);
         // An empty link stands for the policy that comes with the game.
-        var mayBeBlank = Unread.Append(nameof(GeneralConfigs.PrivacyPolicyLink));
+        var mayBeBlank = Unread.Append(nameof(GeneralConfigs.PrivacyPolicyLink)).Concat(MayBeZero);
         foreach (var property in typeof(GeneralConfigs).GetProperties().ExceptBy(mayBeBlank, property => property.Name))
             content.Require(!IsBlank(property.GetValue(general)), file[DataPlace.FieldFor(property.Name)], "must be set, and above 0");
 
         content.Require(
             general.HighGraphicsFPSLimit <= HighestFpsLimit, file["highGraphicsFPSLimit"], $"must be {HighestFpsLimit} or less");
+        content.RequireAtLeast(0, general.QuestLineVerticalOffset, file["questLineVerticalOffset"]);
+        content.RequireAtLeast(0, general.QuestLineHorizontalOffset, file["questLineHorizontalOffset"]);
         content.Require(general.GradeResetDurationSec < SecondsInDay, file["gradeResetDurationSec"], "must be under a day");
         content.Require(
             general.PrivacyPolicyLink == ""

@@ -3,6 +3,7 @@ using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.Content.UI;
 using Tolvek.Vantholm.Meta.Cameras;
+using Tolvek.Vantholm.Meta.CampaignMap;
 using Tolvek.Vantholm.Meta.Popups;
 using Tolvek.Vantholm.Meta.UI;
 using Tolvek.Vantholm.Tools.Play;
@@ -148,6 +149,49 @@ public sealed class MissionPopupTests
             Assert.All(well.AllBelow<UiImage>(), icon => Assert.True(well.Get<UiRect>().OnScreen.Contains(icon.Rect.OnScreen.Min)));
             game.CloseMission();
         }
+    }
+
+    [Fact]
+    public void The_line_from_each_briefing_ends_on_its_marker()
+    {
+        const int Tolerance = 4;
+        using var game = AtRest(1, 1, 1, 1, 1, 1, 1);
+        var regions = new HashSet<QuestMarkerPosition>();
+
+        // The last one still flies the enemy's flag.
+        for (var mission = 0; mission < 8; mission++)
+        {
+            game.OpenMission(mission);
+            var line = game.Named("Line").Get<UiLineRenderer>();
+            var end = line.Rect.LocalToScreen(line.Points[0] + line.Rect.Local.Min);
+            var pictures = game.Mission(mission).QuestView.Owner.AllBelow<SpriteRenderer>().Where(picture => picture.IsRunning).ToList();
+
+            var pixels = Enumerable.Range(-Tolerance, 2 * Tolerance + 1).ToList();
+            var near = from x in pixels from y in pixels select end + new Vector2(x, y);
+            Assert.True(
+                near.Any(point => pictures.Any(picture => Covers(game, picture, point))),
+                $"The line of mission {mission} ends at {end}, the marker stands at {game.MarkerPoint(mission)}");
+
+            regions.Add(game.Mission(mission).QuestMarkerPosition);
+            game.CloseMission();
+        }
+
+        Assert.Equal(Enum.GetValues<QuestMarkerPosition>().Length, regions.Count);
+    }
+
+    /// <summary>Whether the picture, turned to the camera, is opaque at that point of the screen.</summary>
+    private static bool Covers(TestGame game, SpriteRenderer picture, Vector2 point)
+    {
+        var (centre, half) = (picture.Transform.Position, picture.Size * picture.Transform.Scale.XY / 2);
+        var onScreen = game.PointOf(centre);
+        var right = game.PointOf(centre + game.Camera.Transform.Right * half.X) - onScreen;
+        var up = game.PointOf(centre + game.Camera.Transform.Up * half.Y) - onScreen;
+        var (u, v) = ((point - onScreen).X / right.X, (point - onScreen).Y / up.Y);
+        if (MathF.Abs(u) >= 1 || MathF.Abs(v) >= 1)
+            return false;
+
+        var texture = picture.Sprite.Texture;
+        return texture[(int)((u + 1) / 2 * texture.Width), (int)((1 - v) / 2 * texture.Height)].A >= 0.5f;
     }
 
     private static int Chosen(TestGame game) =>
