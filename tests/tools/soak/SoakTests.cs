@@ -6,6 +6,9 @@ using Tolvek.Vantholm.Tools.Soak;
 
 namespace Tolvek.Vantholm.Tests.Tools;
 
+/// <summary>The hold weighs the whole process, and so runs alone.</summary>
+[CollectionDefinition(nameof(SoakTests), DisableParallelization = true)]
+[Collection(nameof(SoakTests))]
 public sealed partial class SoakTests
 {
     private const int Minutes = 2;
@@ -26,7 +29,7 @@ public sealed partial class SoakTests
 
         process.Refresh();
         var (wall, processor) = (clock.Elapsed.TotalSeconds, (process.TotalProcessorTime - processorBefore).TotalSeconds);
-        Assert.Equal(0, exitCode);
+        Assert.True(exitCode == 0, $"The hold failed:\n{output}");
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var standings = lines.Select(line => StandingLine().Match(line)).ToList();
         Assert.All(standings, (standing, index) => Assert.True(standing.Success, $"Not a standing: {lines[index]}"));
