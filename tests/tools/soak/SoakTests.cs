@@ -13,8 +13,8 @@ public sealed partial class SoakTests
 {
     private const int Minutes = 2;
 
-    /// <summary>Less than a third of one core at work, though every frame is stepped and drawn without a pause.</summary>
-    private const double IdleProcessor = 20;
+    /// <summary>A third of one core, in seconds a minute: less than the hold takes, which steps and draws without a pause.</summary>
+    private const double LeastProcessor = 20;
 
     [OpenGlFact]
     public void A_hold_reports_each_screen_minute_by_minute_with_the_processor_per_minute_on_the_clock()
@@ -41,7 +41,7 @@ public sealed partial class SoakTests
         Assert.All(standings, standing =>
         {
             Assert.All(["resident", "managed", "objects", "calls"], name => Assert.True(Figure(standing, name) > 0, $"No {name}: {standing}"));
-            Assert.InRange(Figure(standing, "processor"), IdleProcessor, 60 * Environment.ProcessorCount * 1.1);
+            Assert.InRange(Figure(standing, "processor"), LeastProcessor, 60 * Environment.ProcessorCount * 1.1);
         });
 
         // The minutes are most of what the command does, and take most of its time on the clock and of the processor.
