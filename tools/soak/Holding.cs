@@ -6,11 +6,17 @@ using Tolvek.Vantholm.Tools.Play;
 
 namespace Tolvek.Vantholm.Tools.Soak;
 
-/// <summary>How the process stands after one screen has been drawn for so many minutes of the game's time.</summary>
-public sealed record Standing(int Minute, long ResidentMb, double ProcessorSeconds, long ManagedKb, int GlObjects, int DrawCalls)
+/// <summary>
+/// How the process stands after one screen has been drawn for so many minutes of the game's time. Each of those takes its
+/// own time on the clock, and what it took of the processor is given for each minute on the clock.
+/// </summary>
+public sealed record Standing(
+    int Minute, double WallSeconds, long ResidentMb, double ProcessorSecondsPerMinute, long ManagedKb, int GlObjects, int DrawCalls)
 {
     public override string ToString() =>
-        $"minute {Minute}: {ResidentMb} MB resident, {ProcessorSeconds:F0} s of processor, {ManagedKb} KB managed, {GlObjects} GL objects, {DrawCalls} draw calls";
+        $"game minute {Minute}, drawn in {WallSeconds:F1} s: {ResidentMb} MB resident, "
+        + $"{ProcessorSecondsPerMinute:F0} s of processor per minute of wall-clock, {ManagedKb} KB managed, {GlObjects} GL objects, "
+        + $"{DrawCalls} draw calls in its last frame";
 }
 
 /// <summary>Holds a screen that nobody touches, and watches whether the process grows while it stands.</summary>
@@ -55,22 +61,25 @@ public static class Holding
         return game;
     }
 
+    /// <param name="framesInAMinute">Fewer than a minute's frames make a shorter hold, for a test that cannot wait.</param>
     /// <returns>One standing for each minute.</returns>
-    public static List<Standing> Hold(this HeadlessGame game, int minutes)
+    public static List<Standing> Hold(this HeadlessGame game, int minutes, int framesInAMinute = 60 * Player.FramesPerSecond)
     {
         var process = Process.GetCurrentProcess();
         var standings = new List<Standing>();
         for (var minute = 1; minute <= minutes; minute++)
         {
-            for (var frame = 0; frame < 60 * Player.FramesPerSecond; frame++)
+            var (clock, processorBefore) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+            for (var frame = 0; frame < framesInAMinute; frame++)
             {
                 game.Step();
                 game.Draw();
             }
 
             process.Refresh();
+            var wall = clock.Elapsed;
             standings.Add(new Standing(
-                minute, process.WorkingSet64 >> 20, process.TotalProcessorTime.TotalSeconds,
+                minute, wall.TotalSeconds, process.WorkingSet64 >> 20, (process.TotalProcessorTime - processorBefore) / wall * 60,
                 GC.GetTotalMemory(forceFullCollection: true) >> 10, game.Renderer!.ObjectCount, game.Renderer.DrawCalls));
         }
 

@@ -22,8 +22,13 @@ public sealed class SoakCommand : Command
         Description = $"Minutes of drawn frames on each of the screens {string.Join(", ", Holding.Screens)}, untouched, to see whether memory grows.",
     };
 
-    public SoakCommand() : base("soak", "Look for faults under random input, and for leaks. It needs no display.")
+    private readonly int _framesInAMinute;
+
+    /// <param name="framesInAMinute">Fewer than a minute's frames make each minute of the hold shorter, for a test.</param>
+    public SoakCommand(int framesInAMinute = 60 * Player.FramesPerSecond)
+        : base("soak", "Look for faults under random input, and for leaks. It needs no display.")
     {
+        _framesInAMinute = framesInAMinute;
         Add(_frames);
         Add(_rounds);
         Add(_hold);
@@ -57,10 +62,10 @@ public sealed class SoakCommand : Command
         return game.ReportErrors(output);
     }
 
-    private static int Hold(Catalog catalog, string screen, int minutes, TextWriter output)
+    private int Hold(Catalog catalog, string screen, int minutes, TextWriter output)
     {
         using var game = Holding.Open(screen, catalog);
-        var standings = game.Hold(minutes);
+        var standings = game.Hold(minutes, _framesInAMinute);
         foreach (var standing in standings)
             output.WriteLine($"{screen} {standing}");
 

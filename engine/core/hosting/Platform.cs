@@ -8,8 +8,8 @@ public interface IPlatform
     /// <summary>The player's first language, as a lower-case ISO 639 code such as "en" or "ru".</summary>
     string SystemLanguage { get; }
 
-    /// <summary>Shows a page in the player's browser.</summary>
-    void OpenLink(string url);
+    /// <summary>Shows a page in the player's browser, and says whether the system could.</summary>
+    bool OpenLink(string url);
 }
 
 /// <summary>Stands in where there is no desktop, and remembers what it was asked.</summary>
@@ -21,5 +21,14 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<string> OpenedLinks { get; } = [];
 
-    public void OpenLink(string url) => OpenedLinks.Add(url);
+    /// <summary>Without it, the system has nothing that shows a page or a file.</summary>
+    public bool OpensLinks { get; init; } = true;
+
+    public bool OpenLink(string url)
+    {
+        if (OpensLinks)
+            OpenedLinks.Add(url);
+
+        return OpensLinks;
+    }
 }

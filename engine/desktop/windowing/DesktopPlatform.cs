@@ -26,9 +26,12 @@ internal sealed unsafe class DesktopPlatform : IPlatform
         }
     }
 
-    public void OpenLink(string url)
+    public bool OpenLink(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+
+        Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        return false;
     }
 }

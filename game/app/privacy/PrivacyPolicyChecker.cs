@@ -44,10 +44,15 @@ public sealed class PrivacyPolicyChecker(
     {
         var link = general.Configs.PrivacyPolicyLink;
         if (link == "")
-            EngineHost.Current.Platform.OpenLink(new Uri(ShippedPolicy(localization.Language)).AbsoluteUri);
+            Open(new Uri(ShippedPolicy(localization.Language)));
         else if (Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
-            EngineHost.Current.Platform.OpenLink(page.AbsoluteUri);
+            Open(page);
         else
             Log.Error($"The privacy policy's link is no https address: {link}");
     }
+
+    // Where the system has nothing to show it with, the popup says where the player can find it: a file by its path.
+    private void Open(Uri policy) => popup.UnopenedPolicy = EngineHost.Current.Platform.OpenLink(policy.AbsoluteUri)
+        ? ""
+        : policy.IsFile ? policy.LocalPath : policy.AbsoluteUri;
 }

@@ -1,6 +1,7 @@
 using Quarn.App.Localizations;
 using Quarn.Engine.Assets;
 using Quarn.Engine.Rendering;
+using Quarn.Engine.UI;
 using Tolvek.Vantholm.Analytics.ProductAnalytics;
 using Tolvek.Vantholm.App.Assemblers;
 using Tolvek.Vantholm.App.Configs;
@@ -72,6 +73,28 @@ public sealed class StartupTests
         Assert.All(
             [marked, sent, OfflineProductAnalyticsSdk.FileName, LogSettings.CurrentSessionFile, "--data-dir", "--log-server", "~tmp.zip"],
             text => Assert.Contains(text, policy));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Where_the_system_cannot_open_the_policy_the_popup_says_where_its_file_lies(string language)
+    {
+        var platform = new HeadlessPlatform { SystemLanguage = language, OpensLinks = false };
+        using var game = new TestGame(adjust: options => options with { Platform = platform }).Start();
+        game.StepSeconds(1);
+        var path = Assert.Single(game.Engine.Scenes.Objects(includeInactive: true), member => member.Name == "PolicyPath");
+        Assert.False(path.IsActive);
+
+        game.Click<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyOpenButtonClick());
+        game.Step();
+
+        Assert.True(path.IsActive, "The popup does not say where the policy lies.");
+        var file = path.Get<UiText>().Text ?? "";
+        Assert.Equal($"privacy-policy.{language}.html", Path.GetFileName(file));
+        Assert.Contains($"lang=\"{language}\"", File.ReadAllText(file));
+        Assert.Empty(platform.OpenedLinks);
+        Assert.NotNull(game.PointOn<PrivacyPolicyPopupViewModel>(vm => vm.OnPrivacyPolicyAcceptButtonClick()));
     }
 
     [Theory]
