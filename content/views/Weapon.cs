@@ -14,9 +14,6 @@ public sealed record Weapon(SoundEvent Sound, params string[] Flashes)
 {
     private const float CalibreDepth = 0.5f;
 
-    /// <summary>A flash sized for more would hide the gun, as it would for a pod of rockets.</summary>
-    private const float MostBore = 1.4f;
-
     private static readonly string[] GunFlashes = [Vfx.SmallFlash, Vfx.WideFlash];
     private static readonly Ordnance Shell = new(Vfx.Shell, Vfx.ShellTrail, Vfx.SmallExplosion, Sfx.SmallExplosion);
 
@@ -68,28 +65,40 @@ public sealed record Weapon(SoundEvent Sound, params string[] Flashes)
     /// <param name="muzzle">Its flash is sized for the barrel that it is on, if any.</param>
     /// <param name="scale">The model's.</param>
     internal MuzzleFlashView? NewFlash(Transform muzzle, float scale = 1) =>
-        Flashes is [] ? null : new MuzzleFlashView(Flashes) { Scale = Math.Clamp(Calibre(muzzle), Bore, MostBore) * scale };
+        Flashes is [] ? null : new MuzzleFlashView(Flashes) { Scale = MathF.Max(Calibre(muzzle), Bore) * scale };
 
     internal MuzzleTrailView? NewTrail() => Tracer is null ? null : new MuzzleTrailView(Tracer);
 
     internal HitView? NewHit() => Hit is null ? null : new HitView(Hit);
 
-    /// <summary>How wide a barrel is over its last half unit, which can bear a muzzle brake; 0 for a muzzle on no barrel.</summary>
+    /// <summary>
+    /// How wide a barrel is over its last half unit, which can bear a muzzle brake; 0 for a muzzle on no barrel. Of twin
+    /// barrels that recoil as one, each muzzle's own is measured.
+    /// </summary>
     private static float Calibre(Transform muzzle)
     {
         if (muzzle.Owner.Parent is not { Name: "Barrel" } barrel || barrel.Find<MeshRenderer>() is not { } body)
             return 0;
 
         var (axis, length) = (muzzle.LocalPosition.Normalized, muzzle.LocalPosition.Length());
+        var others = barrel.Children.Where(part => part.Name == "Muzzle" && part != muzzle.Owner)
+            .Select(part => part.Transform.LocalPosition.Normalized).ToList();
         var widest = 0f;
         foreach (var corner in body.Mesh.Vertices)
         {
-            var along = Vector3.Dot(corner.Position, axis);
-            if (along > length - CalibreDepth && along <= length + CalibreDepth)
-                widest = MathF.Max(widest, (corner.Position - axis * along).Length());
+            var (along, off) = Off(corner.Position, axis);
+            var isOwn = others.All(other => Off(corner.Position, other).Off >= off);
+            if (along > length - CalibreDepth && along <= length + CalibreDepth && isOwn)
+                widest = MathF.Max(widest, off);
         }
 
         return 2 * widest;
+
+        static (float Along, float Off) Off(Vector3 corner, Vector3 axis)
+        {
+            var along = Vector3.Dot(corner, axis);
+            return (along, (corner - axis * along).Length());
+        }
     }
 
     internal ViewInitDamageMovingData? NewProjectile(Transform muzzle) => Ordnance is null

@@ -4,6 +4,7 @@ using Quarn.Engine.UI;
 using Tolvek.Vantholm.App.Installers;
 using Tolvek.Vantholm.App.SceneLoaders;
 using Tolvek.Vantholm.App.UI;
+using Tolvek.Vantholm.Match.Ecs.Features.EngineBridge;
 using Tolvek.Vantholm.Match.Gameplay.InputHandlers;
 using Tolvek.Vantholm.Tools.Check.Tutorial;
 using Tolvek.Vantholm.Tools.Play;
@@ -53,6 +54,37 @@ public sealed class LessonsTests
         var before = states.TimeSinceStartMatch;
         game.WaitUntil(() => states.TimeSinceStartMatch > before + 1, seconds: 60);
         Assert.Equal(0, application.IdleFrameRate);
+    }
+
+    [Fact]
+    public void A_lesson_that_scales_the_battles_time_to_nothing_lets_the_window_idle_until_time_moves_again()
+    {
+        using var game = new TestGame();
+        var pupil = Newcomer.Start(game);
+        var (application, tutorial) = (game.Engine.Application, game.Get<TutorialService>());
+        while (!IsTimeStill())
+        {
+            Assert.True(!pupil.IsTaught, $"Taught without {tutorial.RunningScenario?.Id}: {tutorial.CurrentStep}");
+            game.StepSeconds(0.4f);
+            if (!IsTimeStill())
+                pupil.TryFollow();
+        }
+
+        var states = game.Get<GameStateController>();
+        var before = states.TimeSinceStartMatch;
+        game.StepSeconds(0.5f);
+        Assert.Equal((GameState.Match, before), (states.CurrentGameState, states.TimeSinceStartMatch));
+        Assert.Equal(AppInstaller.IdleFrameRate, application.IdleFrameRate);
+
+        while (IsTimeStill())
+            pupil.Act();
+        game.Step();
+        Assert.True(game.Get<EngineApi>().DeltaTime > 0);
+        Assert.Equal(0, application.IdleFrameRate);
+
+        // Without a word from the major, whose speech holds the world still in its own way.
+        bool IsTimeStill() => tutorial.RunningScenario?.Id == "air_strike" && game.Get<EngineApi>().DeltaTime == 0
+            && !game.Get<TutorialTextWithCharacterViewModel>().IsEnabled;
     }
 
     [Theory]

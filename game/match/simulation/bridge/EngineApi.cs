@@ -14,6 +14,9 @@ public sealed class EngineApi : IEngineApi, IDisposable
         _gameStateController.OnGameStateChanged += OnGameStateChanged;
     }
 
+    /// <summary>What the engine's frame time is multiplied by: 0 while a lesson stops the world, and once the match is over.</summary>
+    public float Scale => _scale;
+
     public float DeltaTime => _scale * _clock.Delta;
 
     public float UnscaledDeltaTime => _scale * _clock.UnscaledDelta;

@@ -1,4 +1,7 @@
+using Quarn.App.Monos;
+using Quarn.App.Services;
 using Quarn.Engine.Particles;
+using Quarn.Engine.Rendering;
 using Tolvek.Vantholm.Content.Effects;
 using Tolvek.Vantholm.Content.Views;
 
@@ -38,63 +41,130 @@ public sealed class ShotLookTests
             .SelectMany(system => system.Particles.ToArray()).Max(particle => MathF.Abs(particle.Position.X - flash.Transform.Position.X));
     }
 
+    /// <summary>
+    /// Each shot's star, over the frames that it stays whole, is the same number of barrel widths across for every gun that
+    /// fires that flash, and about one and a half to two and a half. A barrel's width is taken from its mesh over the last
+    /// half unit before the muzzle, as that of a brake where there is one; a muzzle on no barrel, or on a thin one, has its
+    /// flash sized for the weapon's bore.
+    /// </summary>
     [Fact]
-    public void A_flash_is_sized_for_its_barrel_within_bounds()
+    public void Every_flash_is_sized_for_its_barrel_within_bounds()
     {
         using var bench = new ViewBench();
-        var scales = Looks.Towers.Keys.Select(id => bench.Take<TowerView>($"tower_{id}").MuzzleFlash)
-            .Concat(Looks.Enemies.Keys.Select(id => bench.Take<UnitView>($"unit_{id}").MuzzleFlash))
-            .OfType<MuzzleFlashView>().Select(flash => flash.Scale).ToList();
-        Assert.All(scales, scale => Assert.InRange(scale, Weapon.Rifle.Bore * 0.9f, 1.4f * 1.4f));
+        var level = new TestLevel(bench.Host);
+        var updater = bench.Host.Add(new MonoUpdater());
+        var service = new VfxService(updater, UpdateType.Update, isImmediateStart: true, bench.Pool, level.Data, level.Quality);
+        var starAcross = 2 * GunEmitters.Star.Mesh.Vertices.ToArray().Max(corner => corner.Position.XY.Length());
+        var barrels = new List<(string Flash, string Gun, float Widths)>();
+        foreach (var (key, view) in Shooters(bench).Where(each => each.View.MuzzleFlash is not null))
+        {
+            view.MuzzleFlash!.Construct(service, bench.Host.Engine.Random.Cosmetic);
+            foreach (var muzzle in view.ShootAnchors)
+            {
+                var known = bench.InUse.OfType<PoolableParticleVfx>().ToHashSet();
+                view.MuzzleFlash.ActivateEffect(muzzle);
+                bench.Host.Step();
+                var star = bench.InUse.OfType<PoolableParticleVfx>().Single(effect => !known.Contains(effect)).Owner.Get<ParticleSystem>();
+                var across = 0f;
+                for (var frame = 0; frame < 3; frame++, bench.Host.Step())
+                {
+                    var particle = Assert.Single(star.Particles.ToArray());
+                    across += particle.Size * star.SizeOverLife!.Evaluate(particle.Age / particle.Lifetime) * starAcross / 3;
+                }
 
-        var (mg, siege) = (bench.Take<TowerView>("tower_mg_nest"), bench.Take<TowerView>("tower_siege_tank"));
-        Assert.True(siege.MuzzleFlash!.Scale > 1.5f * mg.MuzzleFlash!.Scale);
+                var bore = Weapon.Rifle.Bore * muzzle.Scale.X;
+                barrels.Add((star.Owner.Name, key, across / MathF.Max(BarrelWidth(muzzle), bore)));
+                bench.Host.StepSeconds(1.3f);
+            }
+        }
+
+        Assert.All(barrels, barrel => Assert.InRange(barrel.Widths, 1.5f, 2.5f));
+        foreach (var flash in barrels.GroupBy(barrel => barrel.Flash))
+        {
+            var (least, most) = (flash.MinBy(barrel => barrel.Widths), flash.MaxBy(barrel => barrel.Widths));
+            Assert.True(
+                most.Widths < 1.08f * least.Widths, $"{flash.Key}: {least.Gun} {least.Widths:F2}, {most.Gun} {most.Widths:F2} barrels across");
+        }
+
+        // Twice the furthest that the mesh reaches from the bore near the muzzle; of twin barrels, from this one's bore.
+        static float BarrelWidth(Transform muzzle)
+        {
+            if (muzzle.Owner.Parent is not { Name: "Barrel" } barrel)
+                return 0;
+
+            var breech = barrel.Transform.Position;
+            var bores = barrel.Children.Where(part => part.Name == "Muzzle").Select(part => part.Transform.Position).ToList();
+            var widest = 0f;
+            foreach (var vertex in barrel.Get<MeshRenderer>().Mesh.Vertices)
+            {
+                var corner = barrel.Transform.PointToWorld(vertex.Position);
+                var offs = bores.Select(end => FromBore(corner, end)).ToList();
+                var (along, off) = FromBore(corner, muzzle.Position);
+                if (along > -0.5f && along <= 0.5f && offs.All(other => other.Off >= off))
+                    widest = MathF.Max(widest, off);
+            }
+
+            return 2 * widest;
+
+            (float Along, float Off) FromBore(Vector3 corner, Vector3 end)
+            {
+                var axis = (end - breech).Normalized;
+                var along = Vector3.Dot(corner - end, axis);
+                return (along, (corner - end - axis * along).Length());
+            }
+        }
     }
 
-    /// <summary>Every tower's barrel, and every enemy's that has a turret, kicks back far enough to be seen.</summary>
+    /// <summary>
+    /// Every barrel of every tower, and of every enemy that has a turret, kicks back far enough to be seen; where the
+    /// barrels fire in turn, each is watched for its own turn. Only soldiers, whose muzzle is on a gun in their hands, have
+    /// no barrel.
+    /// </summary>
     [Fact]
     public void Every_barrel_recoils_when_it_fires()
     {
+        string[] barrelless =
+            ["tower_marksman", "tower_sniper", "tower_grenadiers", "unit_rifleman", "unit_runner", "unit_trencher", "unit_commando"];
         using var bench = new ViewBench();
         var shy = new List<string>();
-        foreach (var id in Looks.Towers.Keys)
+        foreach (var (key, view) in Shooters(bench))
         {
-            var tower = bench.Take<TowerView>($"tower_{id}");
-            (tower.IsHaveTargetNow, tower.TargetPosition, tower.ShootDelay) = (true, new Vector3(0, 0, 20), 1);
-            Watch($"tower_{id}", tower, () =>
-            {
-                tower.IsShootingNow = true;
-                tower.Apply();
-            });
-            tower.Uninit();
-        }
+            var barrels = view.Owner.Subtree(includeInactive: true).Where(part => part.Name == "Barrel").Select(part => part.Transform).ToList();
+            if (barrels.Count == 0 != barrelless.Contains(key))
+                shy.Add($"{key} has {barrels.Count} barrels");
 
-        foreach (var id in Looks.Enemies.Keys)
-        {
-            var unit = bench.Take<UnitView>($"unit_{id}");
-            (unit.IsHaveTargetNow, unit.TargetPosition, unit.ShootDelay) = (true, new Vector3(0, 0, 20), unit.ShootPrepareTime / 2);
-            Watch($"unit_{id}", unit, unit.Apply);
-            unit.Uninit();
+            var rest = barrels.Select(barrel => barrel.LocalPosition).ToArray();
+            var kicks = new float[barrels.Count];
+            view.IsHaveTargetNow = true;
+            view.TargetPosition = new Vector3(0, 0, 20);
+            for (var shot = 0; shot < 2 * barrels.Count; shot++)
+            {
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    Fire(view, frame, interval: 30);
+                    bench.Host.Step();
+                    for (var i = 0; i < barrels.Count; i++)
+                        kicks[i] = MathF.Max(kicks[i], Vector3.Distance(barrels[i].LocalPosition, rest[i]));
+                }
+            }
+
+            shy.AddRange(kicks.Index().Where(barrel => barrel.Item < 0.25f).Select(barrel => $"{key} barrel {barrel.Index} {barrel.Item:F2}"));
+            view.Uninit();
         }
 
         Assert.Empty(shy);
 
-        void Watch(string key, FieldView view, Action fire)
+        // A shot every so many frames, as a match reports them.
+        void Fire(ShooterView view, int frame, int interval)
         {
-            var barrels = view.Owner.Subtree(includeInactive: true).Where(part => part.Name == "Barrel").Select(part => part.Transform).ToList();
-            var rest = barrels.Select(barrel => barrel.LocalPosition).ToList();
-            var kick = 0f;
-            for (var frame = 0; frame < 20 && barrels.Count > 0; frame++)
-            {
-                fire();
-                bench.Host.Step();
-                kick = MathF.Max(kick, barrels.Select((barrel, i) => Vector3.Distance(barrel.LocalPosition, rest[i])).Max());
-            }
-
-            if (barrels.Count > 0 && kick < 0.25f)
-                shy.Add($"{key} {kick:F2}");
+            (view.IsShootingNow, view.ShootDelay) = (frame == 0, (interval - frame) * bench.Host.FrameSeconds);
+            view.Apply();
         }
     }
+
+    private static IEnumerable<(string Key, ShooterView View)> Shooters(ViewBench bench) =>
+        Looks.Towers.Keys.Select(id => ($"tower_{id}", (ShooterView)bench.Take<TowerView>($"tower_{id}")))
+            .Concat(Looks.Enemies.Keys.Select(id => ($"unit_{id}", (ShooterView)bench.Take<UnitView>($"unit_{id}"))));
 
     private static ParticleSystem Fire(TestHost host, string key)
     {
