@@ -125,9 +125,22 @@ public sealed class QuestMapController(
         viewModel.EnemyIconViews.Clear();
 
         var packs = level.Waves.SelectMany(wave => wave.GetEnemyPacks);
-        foreach (var icon in packs.Select(pack => units.GetItem(pack.Unit)!.Icon).Distinct())
-            LoadSprite(icon, sprite => viewModel.EnemyIconViews.Add(new EnemyIconView { Icon = sprite }), token).Forget();
+        LoadEnemyIcons(packs.Select(pack => units.GetItem(pack.Unit)!.Icon).Distinct(), token);
     }
+
+    /// <summary>Starts every load at once, so the icons come in the order in which they arrive.</summary>
+    private void LoadEnemyIcons(IEnumerable<string> names, CancellationToken token)
+    {
+        foreach (var name in names)
+        {
+            if (token.IsCancellationRequested)
+                return;
+
+            LoadSprite(name, LoadEnemyIconCallback, token).Forget();
+        }
+    }
+
+    private void LoadEnemyIconCallback(Sprite icon) => viewModel.EnemyIconViews.Add(new EnemyIconView { Icon = icon });
 
     private void LoadLevelPreview(string name)
     {

@@ -37,7 +37,8 @@ public sealed class OverviewTowerControlState : SelectingControlState
     {
         (_panel, _upgrades, _views, _controller, _towers) = (panel, upgrades, views, controller, towers);
         (_signalBus, _events, _hero) = (signalBus, events, hero);
-        _towerRotator = new OverviewTowerRotator(level, input, panel.RotationViewModel, ecsInput, () => CurrentTowerView, ClearChoice);
+        _towerRotator = new OverviewTowerRotator(
+            level, input, panel.RotationViewModel, ecsInput, () => CurrentTowerView, HandleRotationStarted);
         panel.OnSellButtonClicked += SellTower;
         upgrades.OnClicked += UpgradeTower;
     }
@@ -167,6 +168,9 @@ public sealed class OverviewTowerControlState : SelectingControlState
         _signalBus.Fire(new TrackTowerActionAnalyticsSignal(sale));
         Leave();
     }
+
+    /// <summary>A turn begun drops whatever grade or sale was chosen before it.</summary>
+    private void HandleRotationStarted() => ClearChoice();
 
     private void ClearChoice()
     {
